@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Kelvora.Platform.Logging;
 
 namespace Kelvora.Game.InsulinPump;
 
@@ -12,20 +13,20 @@ public sealed class CGMManager
     public const double BasalStepUnits = 1.0 / 9;
 
     /// <summary>At this reading or below, the pump holds its insulin back.</summary>
-    const double SuspendReading = 4.5;
+    private const double SuspendReading = 4.5;
 
     // Between these two a badly calibrated sensor is still right, apart from its ripple.
-    const double FaithfulFrom = 4.5;
-    const double FaithfulTo = 7.5;
-    const double RippleRadiansPerMinute = 0.1;
-    const float WorstCalibration = 0.9f;
+    private const double FaithfulFrom = 4.5;
+    private const double FaithfulTo = 7.5;
+    private const double RippleRadiansPerMinute = 0.1;
+    private const float WorstCalibration = 0.9f;
 
     /// <summary>Glucose reaches the tissue under the skin later than the blood.</summary>
-    static readonly TimeSpan SensorLag = TimeSpan.FromMinutes(7);
+    private static readonly TimeSpan SensorLag = TimeSpan.FromMinutes(7);
 
-    static readonly TimeSpan _pumpUpdateDelta = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan _pumpUpdateDelta = TimeSpan.FromMinutes(10);
 
-    DateTime _lastPumpUpdate;
+    private DateTime _lastPumpUpdate;
 
     /// <summary>Kept for the save file only.</summary>
     public bool canHavePump { get; init; }
@@ -89,13 +90,14 @@ public sealed class CGMManager
     }
 
     /// <summary>Sets the calibration error by how far the entered value is from the real one, both in mmol/l.</summary>
-    public void Calibrate(float calibrationValue, float realValue)
+    public void Calibrate(float calibrationValue, float realValue, DebugLog log)
     {
         calibrationQuality = Math.Max(0, WorstCalibration - 1 / (Math.Abs(calibrationValue - realValue) + 1));
+        log.Write($"CGM calibrated: calibration value {calibrationValue}, real value {realValue}, quality = {calibrationQuality}");
     }
 
     /// <summary>Delivers the basal steps that have come due by <paramref name="now"/>; the day tick calls it last.</summary>
-    public void UpdateState(IDeviceWearer wearer, DateTime now)
+    public void UpdateState(IDeviceWearer wearer, DateTime now, DebugLog log)
     {
         // The time without a pump is not owed to one that is fitted later.
         if (_lastPumpUpdate == default || !hasPump)
@@ -107,26 +109,31 @@ public sealed class CGMManager
         while (now - _lastPumpUpdate > _pumpUpdateDelta)
         {
             _lastPumpUpdate += _pumpUpdateDelta;
-            DeliverBasalStep(wearer, _lastPumpUpdate);
+            DeliverBasalStep(wearer, _lastPumpUpdate, log);
         }
     }
 
-    void DeliverBasalStep(IDeviceWearer wearer, DateTime time)
+    private void DeliverBasalStep(IDeviceWearer wearer, DateTime time, DebugLog log)
     {
         double reading = GetCGMGlycemiaAt(wearer, time);
         double nextReading = GetCGMGlycemiaAt(wearer, time + _pumpUpdateDelta);
         if (reading <= SuspendReading || nextReading <= SuspendReading)
         {
+            log.Write($"Insulin shutoff - no added {reading}, {nextReading}");
             return;
         }
 
+        log.Write($"Insulin applied: {BasalStepUnits}");
         wearer.ReceiveBasal(time, BasalStepUnits);
     }
 
-    DateTime StartHistory(DateTime time)
+    private DateTime StartHistory(DateTime time)
     {
         if (firstKnownData == default)
+        {
             firstKnownData = time;
+        }
+
         return time;
     }
 }

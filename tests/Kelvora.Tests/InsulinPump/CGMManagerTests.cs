@@ -1,11 +1,12 @@
 using System.Text.Json;
 using Kelvora.Game.InsulinPump;
+using Kelvora.Platform.Logging;
 
 namespace Kelvora.Tests.InsulinPump;
 
 public class CGMManagerTests
 {
-    static readonly DateTime Noon = new(2025, 3, 17, 12, 0, 0);
+    private static readonly DateTime Noon = new(2025, 3, 17, 12, 0, 0);
 
     [Theory]
     [InlineData(3, 1, 4.5)]
@@ -37,7 +38,7 @@ public class CGMManagerTests
     {
         var cgm = CGMManager.GetDefault();
 
-        cgm.Calibrate(entered, realValue: 8);
+        cgm.Calibrate(entered, realValue: 8, DebugLog.Silent);
 
         Assert.Equal(quality, cgm.calibrationQuality, 5);
     }
@@ -47,14 +48,14 @@ public class CGMManagerTests
     {
         var wearer = new Wearer(_ => 6);
         var cgm = new CGMManager();
-        cgm.UpdateState(wearer, Noon.AddHours(-2));
-        cgm.UpdateState(wearer, Noon);
+        cgm.UpdateState(wearer, Noon.AddHours(-2), DebugLog.Silent);
+        cgm.UpdateState(wearer, Noon, DebugLog.Silent);
         cgm.hasPump = true;
 
-        cgm.UpdateState(wearer, Noon.AddMinutes(10));
+        cgm.UpdateState(wearer, Noon.AddMinutes(10), DebugLog.Silent);
         Assert.Empty(wearer.Doses);
 
-        cgm.UpdateState(wearer, Noon.AddMinutes(25));
+        cgm.UpdateState(wearer, Noon.AddMinutes(25), DebugLog.Silent);
         Assert.Equal([(Noon.AddMinutes(10), 1.0 / 9), (Noon.AddMinutes(20), 1.0 / 9)], wearer.Doses);
     }
 
@@ -64,8 +65,8 @@ public class CGMManagerTests
         var wearer = new Wearer(time => time == Noon.AddMinutes(23) ? 4.5 : 4.51);
         var cgm = new CGMManager { hasPump = true };
 
-        cgm.UpdateState(wearer, Noon);
-        cgm.UpdateState(wearer, Noon.AddMinutes(41));
+        cgm.UpdateState(wearer, Noon, DebugLog.Silent);
+        cgm.UpdateState(wearer, Noon.AddMinutes(41), DebugLog.Silent);
 
         Assert.Equal([10, 40], wearer.Doses.Select(dose => dose.Time.Minute));
     }
@@ -86,7 +87,7 @@ public class CGMManagerTests
             JsonDocument.Parse(json).RootElement.EnumerateObject().Select(member => member.Name));
     }
 
-    sealed class Wearer(Func<DateTime, double> blood) : IDeviceWearer
+    private sealed class Wearer(Func<DateTime, double> blood) : IDeviceWearer
     {
         public List<(DateTime Time, double Units)> Doses { get; } = [];
 
