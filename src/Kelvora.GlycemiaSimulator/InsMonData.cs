@@ -1,0 +1,42 @@
+namespace Kelvora.GlycemiaSimulator;
+
+/// <summary>One queued injection and the curve along which it is absorbed.</summary>
+public sealed class InsMonData
+{
+    readonly double shape;
+    readonly double t50Raised;
+
+    public InsMonData(InsulinParameters para, double doseUnit, DateTime time)
+    {
+        this.doseUnit = doseUnit;
+        this.time = time;
+        t50 = para.getParameterA() * doseUnit + para.getParameterB();
+        shape = para.getParameterS();
+        t50Raised = Raise(t50);
+    }
+
+    /// <summary>The dose, U.</summary>
+    public double doseUnit { get; }
+
+    /// <summary>When it was injected.</summary>
+    public DateTime time { get; }
+
+    /// <summary>Hours until half of the dose is absorbed.</summary>
+    public double t50 { get; }
+
+    /// <summary>The absorption rate in U/h, <paramref name="t"/> hours after the injection began to act.</summary>
+    public double countIabs(double t)
+    {
+        if (t == 0)
+            return 0;
+
+        double raised = Raise(t);
+        double sum = t50Raised + raised;
+        return shape * raised * t50Raised * doseUnit / (t * sum * sum);
+    }
+
+    public override string ToString() => $"Insulin data DoseUnit: {doseUnit}, Time: {time}";
+
+    // A pump's thousands of doses all have the exponent 2, and squaring is many times cheaper than Pow.
+    double Raise(double hours) => shape == 2 ? hours * hours : Math.Pow(hours, shape);
+}

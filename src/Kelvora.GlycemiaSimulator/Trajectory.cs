@@ -1,0 +1,106 @@
+using Kelvora.GlycemiaSimulator.Equations;
+
+namespace Kelvora.GlycemiaSimulator;
+
+/// <summary>
+/// The integration from one start time, kept between runs. A dose or a meal cannot change the steps before it,
+/// so only the steps after it are thrown away and taken again.
+/// </summary>
+sealed class Trajectory
+{
+    const double MilliunitsPerUnit = 1000;
+
+    readonly DateTime start;
+    readonly TimeSpan step;
+    readonly Action<string>? log;
+    readonly InsulinAbsorption absorption;
+    readonly GastricEmptying emptying;
+    readonly List<SRElement> samples = [];
+
+    /// <summary>The state before each step taken, and after the last.</summary>
+    readonly List<(double[] Insulin, double[] Glucose)> states = [([0, 0], [0, 0])];
+
+    public Trajectory(DateTime start, float stepHours, Physiology body, Action<string>? log)
+    {
+        this.start = start;
+        this.log = log;
+        step = StepOf(stepHours);
+        StepHours = stepHours;
+        Body = body;
+        absorption = new InsulinAbsorption(stepHours);
+        emptying = new GastricEmptying(stepHours);
+    }
+
+    public double StepHours { get; }
+
+    public Physiology Body { get; }
+
+    /// <summary>The step in whole seconds, of which there must be at least one.</summary>
+    static TimeSpan StepOf(float dt)
+    {
+        double seconds = Math.Round(dt * 60 * 60);
+        return seconds >= 1 && double.IsFinite(seconds)
+            ? TimeSpan.FromSeconds(seconds)
+            : throw new ArgumentOutOfRangeException(nameof(dt), dt, "The step must be at least one second long.");
+    }
+
+    public void Add(InsMonData injection) => absorption.Add(injection, RewindTo(injection.time));
+
+    public void Add(GlucoseData intake) => emptying.Add(intake, RewindTo(intake.timeOfIntake));
+
+    /// <summary>Integrates until <paramref name="stop"/> and copies out the steps that end from <paramref name="begin"/> to <paramref name="end"/>.</summary>
+    public SampleGrid Run(DateTime stop, DateTime begin, DateTime end)
+    {
+        int steps = StepsStartedBefore(stop);
+        while (samples.Count < steps)
+            TakeStep();
+
+        // A step ends where the next one starts.
+        int first = Math.Clamp(StepsStartedBefore(begin) - 1, 0, steps);
+        int last = Math.Clamp(StepsStartedBy(end) - 1, first, steps);
+        var wanted = new SRElement[last - first];
+        samples.CopyTo(first, wanted, 0, wanted.Length);
+        return new SampleGrid(start.AddTicks(step.Ticks * (first + 1)), step, wanted);
+    }
+
+    /// <summary>Forgets every step that starts after the time, and gives the number of the first of them.</summary>
+    int RewindTo(DateTime time)
+    {
+        int kept = StepsStartedBy(time);
+        int stale = samples.Count - kept;
+        if (stale > 0)
+        {
+            samples.RemoveRange(kept, stale);
+            states.RemoveRange(kept + 1, stale);
+        }
+        return kept;
+    }
+
+    int StepsStartedBefore(DateTime time) => StepsStartedWithin((time - start).Ticks - 1);
+
+    int StepsStartedBy(DateTime time) => StepsStartedWithin((time - start).Ticks);
+
+    int StepsStartedWithin(long ticks) => ticks < 0 ? 0 : int.CreateSaturating(ticks / step.Ticks + 1);
+
+    void TakeStep()
+    {
+        int index = samples.Count;
+        double hours = index * StepHours;
+        var before = states[index];
+
+        double[] insulin = DifferentialAproximation.getNextX(
+            [new InsulinFunction(Body.Weight, absorption), new InsulinActiveFunction()], StepHours, hours, before.Insulin);
+        double eqInsulin = insulin[1] * Const.K2 / Const.K1 * MilliunitsPerUnit;
+
+        double lastGlucose = before.Glucose[0];
+        double nhgb = Body.getNhgb(lastGlucose, eqInsulin, log);
+        double gout = Body.getGout(lastGlucose, eqInsulin) * Body.Weight;
+        double gren = Body.getGren(lastGlucose);
+        double[] glucose = DifferentialAproximation.getNextX(
+            [new GlucoseFunction(nhgb, Body.Weight, gout, gren), new GlucoseInGutFunction(emptying.RateIn(index))], StepHours, hours, before.Glucose);
+
+        states.Add((insulin, glucose));
+        samples.Add(new SRElement(
+            nhgb, glucose[0], insulin[0] * MilliunitsPerUnit, insulin[1] * MilliunitsPerUnit, eqInsulin, gout, gren, glucose[1]));
+    }
+}
