@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelvora.Platform.Text;
 
 namespace Kelvora.Game.Core.Catalogues;
 
@@ -23,6 +24,9 @@ public sealed record FoodDBItem : ADBItem<FoodDBItem>, IComparable<FoodDBItem>
     /// <inheritdoc/>
     public override FoodDBItem UpgradePersistedFields(FoodDBItem olderObject) => this;
 
+    /// <summary>Its name, in whichever language is selected.</summary>
+    public Phrase getTranslatedName() => Phrase.Of("FoodList", Name);
+
     /// <summary>Whether it is offered in the day period with this number.</summary>
     public bool isRightType(int dayTime) =>
         type.Split(',').Any(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int period) && period == dayTime);
@@ -34,7 +38,9 @@ public sealed record FoodDBItem : ADBItem<FoodDBItem>, IComparable<FoodDBItem>
     public bool remove()
     {
         if (count <= 0)
+        {
             return false;
+        }
 
         count--;
         return true;
