@@ -35,6 +35,9 @@ public sealed record FurnitureDBItem : ADBItem<FurnitureDBItem>, IWare
         return this;
     }
 
+    /// <summary>The name of its picture.</summary>
+    public string Picture() => "shop_furniture/" + Name;
+
     /// <summary>Its name in the language with this code.</summary>
     public string NameIn(string language) => language == "cs" ? cz_name : en_name;
 }
