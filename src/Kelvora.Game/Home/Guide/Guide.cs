@@ -1,0 +1,106 @@
+using Kelvora.Game.Core;
+using Kelvora.Platform.Logging;
+
+namespace Kelvora.Game.Home;
+
+/// <summary>What the guide needs to know about the child.</summary>
+public interface IGuidedChild
+{
+    /// <summary>The glucose now, mmol/l.</summary>
+    double glycemia { get; }
+
+    /// <summary>The child is the girl.</summary>
+    bool isEmma();
+
+    /// <summary>The activity has been done in this day period.</summary>
+    bool foundInHistory(Activities activity);
+}
+
+/// <summary>The voice guide of the main game: scenes tell it what happened, and it decides what the doctor says.</summary>
+public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog log)
+{
+    /// <summary>The advice of the check before a run. A VJ is a bread unit.</summary>
+    public enum SportState
+    {
+        MustMeasureGlyBefore,
+        SeriousHyperStopSport,
+        Give1VJ,
+        Give2VJ,
+        Give4VJ,
+        Give1VJAfter,
+    }
+
+    /// <summary>The state machine. The clock restarts it in each day period, and the save file keeps its state.</summary>
+    public Process p { get; } = new(log);
+
+    /// <summary>The next <see cref="moveNext"/> first assesses the glucose.</summary>
+    public bool sayGlycemiaStatus { get; set; }
+
+    /// <summary>Reports an event and speaks the advice of the state that it leads to.</summary>
+    public void moveNext(Command command)
+    {
+        p.CurrentState = p.GetNext(command);
+        log.Write($"Command: {command}, Current State = {p.CurrentState}");
+        if (sayGlycemiaStatus)
+        {
+            sayGlycemia();
+        }
+
+        callDoctor();
+    }
+
+    /// <summary>Reports a reading in mmol/l: the meter's or the sensor's exit command, then the reading's band, which is assessed aloud.</summary>
+    public void ReportReading(Command exit, double mmol)
+    {
+        moveNext(exit);
+        sayGlycemiaStatus = true;
+        moveNext(mmol switch
+        {
+            < GuideScript.LowestInRange => Command.glycemiaLow,
+            > GuideScript.HighestInRange => Command.glycemiaHigh,
+            _ => Command.glycemiaNormal,
+        });
+    }
+
+    /// <summary>Speaks the advice of the current state.</summary>
+    public void callDoctor()
+    {
+        sayCurrentStateAudio();
+        audio.play();
+    }
+
+    /// <summary>Announces a new day period, or after a dose warns of a very low or very high glucose; then calls for a missing measurement.</summary>
+    public void saySomething(DayTime daytime, bool dayTimeChanged)
+    {
+        Queue(dayTimeChanged ? GuideScript.ForPeriod(daytime) : GuideScript.WarningFor(child.glycemia));
+        if (daytime.IsMainMeal() && !child.foundInHistory(Activities.Measurement))
+        {
+            Queue(GuideScript.LetsMeasure);
+        }
+
+        audio.play();
+    }
+
+    /// <summary>Speaks the advice of the check before a run.</summary>
+    public void saySportState(SportState state)
+    {
+        Queue(GuideScript.ForSport(state));
+        audio.play();
+    }
+
+    private void sayGlycemia()
+    {
+        Array.ForEach(GuideScript.ForGlycemia(child.glycemia), Queue);
+        sayGlycemiaStatus = false;
+    }
+
+    private void sayCurrentStateAudio() => Queue(GuideScript.ForState(p.CurrentState));
+
+    private void Queue(Advice? advice)
+    {
+        if (advice is not null)
+        {
+            audio.AddClip(advice, child.isEmma());
+        }
+    }
+}

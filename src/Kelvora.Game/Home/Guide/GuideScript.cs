@@ -1,0 +1,91 @@
+using Kelvora.Game.Core;
+using static Kelvora.Game.Home.Advice;
+using static Kelvora.Game.Home.ProcessState;
+
+namespace Kelvora.Game.Home;
+
+/// <summary>What the doctor says, and when.</summary>
+public static class GuideScript
+{
+    /// <summary>The target range in mmol/l, both ends included.</summary>
+    public const double LowestInRange = 4, HighestInRange = 10;
+
+    private const double MiddleHypoBelow = 3, SeriousHypoBelow = 2, SeriousHyperFrom = 15;
+    private const string HomePage = "home", Day = "daily_program", Levels = "glycemia_levels", Complications = "complications", Sport = "sport";
+
+    private static readonly Advice Low = Shared("/nizkaGly2", "low_blood_glucose", Levels);
+    private static readonly Advice High = Shared("/vysokaGly2", "high_blood_glucose", Levels);
+
+    /// <summary>The call to measure before a main meal.</summary>
+    public static Advice LetsMeasure { get; } = Shared("/jdemeMerit2", "Lets_measure", Day);
+
+    /// <summary>The warning for a glucose at which the child feels ill; null at any other.</summary>
+    public static Advice? WarningFor(double glycemia) =>
+        glycemia is < MiddleHypoBelow or >= SeriousHyperFrom ? Named("/jeJiSpatne2", "Emma_feels_bad", "Adam_feels_bad", Complications) : null;
+
+    /// <summary>The assessment of a reading in mmol/l.</summary>
+    public static Advice[] ForGlycemia(double glycemia) => glycemia switch
+    {
+        < SeriousHypoBelow => [Low, Named("/seriousHypo", "serious_hypoglycemia", Levels), Named("/drinkJuice", "juice", Complications)],
+        < MiddleHypoBelow => [Low, Named("/middleHypo", "middle_hypoglycemia", Levels), Named("/eatFastSugar", "fast_sugars", Complications)],
+        < LowestInRange => [Low with { Page = HomePage }, Named("/lightHypo", "light_hypoglycemia", Levels), Named("/eat1_2vj", "eat_BU", Complications)],
+        <= HighestInRange => [Shared("/dobraGly2", "good_blood_glucose", Levels)],
+        < SeriousHyperFrom => [High, Named("/lightHyper", "light_hyperglycemia", Levels)],
+        >= SeriousHyperFrom => [High, Named("/seriousHyper", "serious_hyperglycemia", Levels)],
+        _ => [],
+    };
+
+    /// <summary>What is still to do in a state; null where the doctor is silent.</summary>
+    public static Advice? ForState(ProcessState state) => state switch
+    {
+        a or b or c or k or void1 or bed9 => Named("/b", "not_measured_yet", Day),
+        d or l => Named("/d", "measureEmma", "measureAdam", Day),
+        e => Named("/e", "feel_bad", Complications),
+        f => Named("/f", "not_measured_no_food", Day),
+        g or void3 or void7 or void9 or void11 or snack1 or bed1 => Named("/g", "not_eatten", Day),
+        h => Named("/h", "give_food", Day),
+        i => Named("/i", "more_food", Day),
+        j => Named("/j", "less_food", Day),
+        m => Named("/m", "not_measured_insulin", Day),
+        n or w or void5 or void6 or void8 or void10 => Named("/n", "no_insulin", Day),
+        o or p => Shared("/o", "inject_usual_insulin", Day),
+        q => Named("/q", "more_insulin_less_food", Day),
+        r => Named("/r", "measure_and_inject_Emma", "measure_and_inject_adam", Complications),
+        s => Named("/s", "No_insulin_no_food", Day),
+        t => Named("/t", "Inject_and_feed_emma", "Inject_and_feed_Adam", Day),
+        u => Shared("/u", "do_not_forget_food", Day),
+        v or gg => Named("/v", "Insulin_done_food_not", Day),
+        x => Shared("/x", "do_not_forget_insulin", Day),
+        y or ee => Named("/y", "Food_done_insulin_not", Day),
+        z => Named("/z", "More_insulin_then_food", Day),
+        aa => Named("/aa", "Food_first_insulin_then", Day),
+        bb => Named("/bb", "no_food_no_insulin", Day),
+        cc => Shared("/cc", "insulin_in_a_while", Day),
+        dd => Named("/dd", "wait_with_insulin", Day),
+        ff => Named("/ff", "feed", Day),
+        bed4 => Shared("/bed4", "long_acting_insulin_bed", Day),
+        _ => null,
+    };
+
+    /// <summary>The announcement of a day period.</summary>
+    public static Advice ForPeriod(DayTime period) => Shared($"/{period}", period switch
+    {
+        DayTime.breakfast => "time_breakfast",
+        DayTime.lunch => "time_lunch",
+        DayTime.dinner => "time_dinner",
+        DayTime.snack3 => "time_second_dinner",
+        _ => "time_snack",
+    }, Day);
+
+    /// <summary>The outcome of the check before a run.</summary>
+    public static Advice ForSport(Guide.SportState state) => state switch
+    {
+        Guide.SportState.MustMeasureGlyBefore => Shared("/mustMeasureGlyBefore", "measure_before_sport", Sport),
+        Guide.SportState.SeriousHyperStopSport => Named("/seriousHyperStopSport", "avoid_sport_hyper", Sport),
+        Guide.SportState.Give1VJ => Named("/give1vj", "1BU_before_sport", Sport),
+        Guide.SportState.Give2VJ => Named("/give2vj", "2BU_before_sport", Sport),
+        Guide.SportState.Give4VJ => Named("/give4vj", "4BU_before_sport", Sport),
+        Guide.SportState.Give1VJAfter => Named("/give1VJAfter", "1BU_after_sport", Sport),
+        _ => throw new ArgumentOutOfRangeException(nameof(state)),
+    };
+}

@@ -1,0 +1,125 @@
+#!/usr/bin/env python3
+"""Speaks the texts listed in voices/<area>.json into assets/voice/<language>/<clip>.ogg.
+
+A list maps a clip's path to the entry of a string table:
+
+    { "intro/part19": {"table": "TempTable", "key": "Stop_exercise"} }
+
+Needs festival with festvox-czech-dita, flite, sox and oggenc. Run it again after changing a spoken text.
+"""
+
+import argparse
+import array
+import json
+import math
+import re
+import subprocess
+import tempfile
+from concurrent.futures import ThreadPoolExecutor
+from pathlib import Path
+
+from ogg import ASSETS, FULL_SCALE, write_ogg
+
+LISTS = Path(__file__).with_name("voices")
+RATE = {"cs": 22050, "en": 16000}
+QUALITY = 0
+LOUDNESS = 0.11  # root mean square of the voiced parts
+SILENCE = 0.01
+CEILING = 0.95
+
+# What the engines would misread, respelled in order. Czech numerals agree with their noun, in the accusative.
+RESPELLINGS = {
+    "cs": [
+        (r"\\n|\n", " "),
+        (r"[„“”\"]", ""),
+        (r"\s*[–—]\s*", ", "),
+        (r"…", "."),
+        (r"\b1 až 2 VJ", "jednu až dvě výměnné jednotky"),
+        (r"\b1 VJ", "jednu výměnnou jednotku"),
+        (r"\b2 VJ", "dvě výměnné jednotky"),
+        (r"\b([34]) VJ", r"\1 výměnné jednotky"),
+        (r"\bVJ\b", "výměnných jednotek"),
+        (r"mmol/l", "milimolů na litr"),
+        (r"\bWC\b", "vécé"),
+        (r"\bEmm", "Em"),
+        (r"\b([Dd])iabet", r"\1yjabet"),
+        (r"glykémi(?=[eií])", "glykémij"),
+    ],
+    "en": [
+        (r"\\n|\n", " "),
+        (r"[“”\"]", ""),
+        (r"’", "'"),
+        (r"\s*[–—]\s*", ", "),
+        (r"…", "."),
+        (r"\bBU\b", "bread units"),
+        (r"mmol/l", "millimoles per liter"),
+        (r"glycaemia", "glycemia"),
+        (r"\bhypo\b", "high-poe"),
+        (r"\bglucagon\b", "glue-ka-gon"),
+        (r"\bketones\b", "key-tones"),
+        (r"\bWC\b", "toilet"),
+    ],
+}
+
+
+def respell(text, language):
+    for pattern, spoken in RESPELLINGS[language]:
+        text = re.sub(pattern, spoken, text)
+    return text
+
+
+def speak(text, language):
+    """The samples of a text, without the silence at its ends."""
+    with tempfile.TemporaryDirectory() as folder:
+        wave = str(Path(folder) / "speech.wav")
+        if language == "cs":
+            subprocess.run(["text2wave", "-eval", "(voice_czech_dita)", "-o", wave], input=text.encode("iso8859_2"), check=True)
+        else:
+            subprocess.run(["flite", "-voice", "rms", "-t", text, "-o", wave], check=True)
+        trim = ["silence", "1", "0.01", "0.2%", "reverse"]
+        raw = subprocess.run(
+            ["sox", "-D", wave, "-t", "s16", "-c", "1", "-", "gain", "-6", "highpass", "70", *trim, *trim,
+             "pad", "0.05", "0.1", "rate", str(RATE[language])],
+            stdout=subprocess.PIPE, check=True).stdout
+    return [sample / FULL_SCALE for sample in array.array("h", raw)]
+
+
+def level(samples):
+    """Brings speech to the common loudness, rounding off the rare peak that would clip."""
+    voiced = [sample for sample in samples if abs(sample) > SILENCE]
+    gain = LOUDNESS / math.sqrt(sum(sample * sample for sample in voiced) / len(voiced))
+    return [CEILING * math.tanh(sample * gain / CEILING) for sample in samples]
+
+
+def read_json(path):
+    return json.loads(path.read_text(encoding="utf-8"))
+
+
+def read_table(name):
+    return {key: entry for path in (ASSETS / "text" / name).glob("*.json") for key, entry in read_json(path).items()}
+
+
+def make_clip(clip, language, text):
+    samples = level(speak(respell(text, language), language))
+    write_ogg(ASSETS / "voice" / language / f"{clip}.ogg", samples, RATE[language], QUALITY)
+    return f"{language}/{clip}: {len(samples) / RATE[language]:.1f} s"
+
+
+def make(area):
+    clips = read_json(LISTS / f"{area}.json")
+    tables = {name: read_table(name) for name in {entry["table"] for entry in clips.values()}}
+    jobs = [(clip, language, tables[entry["table"]][entry["key"]][language]) for clip, entry in clips.items() for language in RATE]
+    with ThreadPoolExecutor(max_workers=4) as pool:
+        for line in pool.map(lambda job: make_clip(*job), jobs):
+            print(line)
+
+
+def main():
+    parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
+    parser.add_argument("areas", nargs="*", metavar="AREA", help="the lists to speak; all when none is given")
+    for area in parser.parse_args().areas or sorted(path.stem for path in LISTS.glob("*.json")):
+        make(area)
+
+
+if __name__ == "__main__":
+    main()
