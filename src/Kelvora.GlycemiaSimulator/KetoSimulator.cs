@@ -1,7 +1,9 @@
 namespace Kelvora.GlycemiaSimulator;
 
 /// <summary>Ketone bodies: they creep up while plasma insulin is all but gone and fall while it is present.</summary>
-public sealed class KetoSimulator(DateTime now)
+/// <param name="now">The time the model starts at.</param>
+/// <param name="level">The level to go on from, mmol/l.</param>
+public sealed class KetoSimulator(DateTime now, double level = KetoSimulator.RestingLevel)
 {
     /// <summary>The level at rest, mmol/l.</summary>
     public const double RestingLevel = 0.3;
@@ -10,7 +12,7 @@ public sealed class KetoSimulator(DateTime now)
     const double RatePerMinute = 0.41 / 60;
     const double InsulinGone = 0.1, InsulinPresent = 2;
 
-    double KB = RestingLevel;
+    double KB = level;
 
     /// <summary>The plasma insulin seen when the rise began.</summary>
     double I0;

@@ -19,7 +19,4 @@ public static class DayPeriods
 
     /// <summary>Breakfast, lunch and dinner: the meals that come with a measurement and a dose.</summary>
     public static bool IsMainMeal(this DayTime period) => period is DayTime.breakfast or DayTime.lunch or DayTime.dinner;
-
-    /// <summary>The time without its seconds.</summary>
-    public static DateTime WholeMinute(this DateTime time) => time.AddTicks(-(time.Ticks % TimeSpan.TicksPerMinute));
 }

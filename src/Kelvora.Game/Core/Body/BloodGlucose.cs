@@ -1,0 +1,86 @@
+using Kelvora.Game.Simulation;
+using Kelvora.GlycemiaSimulator;
+using Kelvora.Platform.Logging;
+
+namespace Kelvora.Game.Core;
+
+/// <summary>The child's blood glucose, read from the simulated profile. All values are in mmol/l.</summary>
+public sealed class BloodGlucose(Intake intake, GameClock clock, Settings settings, DebugLog log)
+{
+    /// <summary>No reading is higher.</summary>
+    public const double Highest = 25;
+
+    private const double AtNewGame = 11;
+    private const double SeriousHypoBelow = 2;
+    private const double HypoBelow = 3;
+    private const double HyperFrom = 15;
+    private const double CorrectionFrom = 13;
+
+    // The correction is worked out in mg/dl with this round factor; it shows in how a half unit rounds.
+    private const double MgPerMmol = 18;
+
+    private bool _hasBeenRead;
+
+    /// <summary>The glucose at the last tick, always from 0 to 25.</summary>
+    public double glycemia { get; private set; } = AtNewGame;
+
+    /// <summary>The game time of the last measurement; the smallest date until there is one.</summary>
+    public DateTime lastMeasurementTime { get; set; }
+
+    /// <summary>True while no fast sugar has been given since the glucose was last in range: a low then holds the clock.</summary>
+    public bool hypoWasTreated { get; set; }
+
+    /// <summary>The name of the state that the glucose calls for.</summary>
+    public string Band => BandOf(glycemia);
+
+    /// <summary>Whether the glucose is in one of the two low bands.</summary>
+    public bool IsLow => glycemia < HypoBelow;
+
+    /// <summary>Whether the glucose is in the high band.</summary>
+    public bool IsHigh => glycemia >= HyperFrom;
+
+    /// <summary>The name of the state that a glucose value calls for.</summary>
+    public static string BandOf(double glycemia) => glycemia switch
+    {
+        < SeriousHypoBelow => StateName.SeriousHypo,
+        < HypoBelow => StateName.Hypo,
+        < HyperFrom => StateName.Normal,
+        _ => StateName.Hyper,
+    };
+
+    /// <summary>The correction dose for a glucose value, in half units.</summary>
+    public static double CorrectionFor(double glycemia, float target, float sensitivity)
+    {
+        if (glycemia < CorrectionFrom || sensitivity <= 0)
+        {
+            return 0;
+        }
+
+        var units = (glycemia * MgPerMmol - target * MgPerMmol) / (sensitivity * MgPerMmol);
+        return Math.Max(0, Math.Round(units * 2, MidpointRounding.AwayFromZero) / 2);
+    }
+
+    /// <summary>The correction dose suggested for the present glucose, in half units.</summary>
+    public double insulinUnitHint() => CorrectionFor(glycemia, settings.getTargetBG(), settings.getInsulinSensitivity());
+
+    /// <summary>Reads the glucose of the present game minute.</summary>
+    public void updateGlycemia()
+    {
+        if (intake.result is not { } profile)
+        {
+            log.Write("null result");
+            return;
+        }
+
+        var now = clock.gameTime.ToWholeMinute();
+        intake.KeepUpWith(now);
+
+        // A game loaded minutes after its oldest dose has no sample yet; the first one is the nearest thing known.
+        glycemia = getGlycemiaAt(_hasBeenRead || now >= profile.begin ? now : profile.begin);
+        _hasBeenRead = true;
+    }
+
+    /// <summary>The glucose at a game time; the present glucose when the profile does not reach there.</summary>
+    public double getGlycemiaAt(DateTime t) =>
+        intake.result?.GlucoseAt(t) is { } value && !double.IsNaN(value) ? Math.Clamp(value, 0, Highest) : glycemia;
+}
