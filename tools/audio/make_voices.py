@@ -54,9 +54,7 @@ RESPELLINGS = {
         (r"\bBU\b", "bread units"),
         (r"mmol/l", "millimoles per liter"),
         (r"glycaemia", "glycemia"),
-        (r"\bhypo\b", "high-poe"),
         (r"\bglucagon\b", "glue-ka-gon"),
-        (r"\bketones\b", "key-tones"),
         (r"\bWC\b", "toilet"),
     ],
 }
