@@ -1,0 +1,60 @@
+namespace Kelvora.Platform.Widgets;
+
+/// <summary>A hand that acts out a gesture over and over. It starts hidden, and keeps out of the way while the player presses.</summary>
+public sealed class HintHand : Node
+{
+    /// <summary>The layer that puts hints in front of their scene, but behind its pop-ups.</summary>
+    public const int HintLayer = 50;
+
+    private const float ArriveSeconds = 0.45f;
+    private const float LeaveSeconds = 0.6f;
+    private const float UnitsPerSecond = 260;
+
+    private static readonly Vec FingertipToCentre = (14, 42);
+
+    private Func<Vec>[] _path = [];
+    private float _pressSeconds;
+    private float _time;
+
+    public HintHand() => (Visible, Layer) = (false, HintLayer);
+
+    public void ShowTap(Node target) => Show(0.15f, [() => target.StageCenter]);
+
+    public void ShowHold(Node target) => Show(1.8f, [() => target.StageCenter]);
+
+    public void ShowDrag(Node from, Node to) => Show(SecondsFor(from.StageCenter.DistanceTo(to.StageCenter)), [() => from.StageCenter, () => to.StageCenter]);
+
+    /// <summary>Drags through stage points: two for a pull, more for a rub or a turn.</summary>
+    public void ShowPath(params Vec[] points) =>
+        Show(SecondsFor(points.Zip(points.Skip(1), (a, b) => a.DistanceTo(b)).Sum()), [.. points.Select(point => (Func<Vec>)(() => point))]);
+
+    public void Hide() => Visible = false;
+
+    protected override void Update(float seconds) =>
+        _time = Stage.Input.Pointer.IsDown ? -LeaveSeconds : (_time + seconds) % (ArriveSeconds + _pressSeconds + LeaveSeconds);
+
+    protected override void Draw(Painter painter)
+    {
+        if (_time < 0 || _path.Length == 0)
+        {
+            return;
+        }
+
+        var along = Ease.InOut(Math.Clamp((_time - ArriveSeconds) / _pressSeconds, 0, 1)) * (_path.Length - 1);
+        var leg = Math.Min((int)along, Math.Max(0, _path.Length - 2));
+        var tip = FromStage(Vec.Lerp(_path[leg](), _path[Math.Min(leg + 1, _path.Length - 1)](), along - leg));
+        var lifted = Math.Max(1 - (_time / ArriveSeconds), (_time - ArriveSeconds - _pressSeconds) / LeaveSeconds);
+        if (lifted <= 0)
+        {
+            painter.Circle(tip, 24, Palette.White.Faded(0.6f), Palette.Sun);
+        }
+
+        lifted = Math.Max(0, lifted);
+        painter.Opacity *= 1 - (lifted * lifted * lifted);
+        painter.Picture("ui/hand", tip + FingertipToCentre + (new Vec(14, 22) * lifted));
+    }
+
+    private static float SecondsFor(float distance) => Math.Max(0.7f, distance / UnitsPerSecond);
+
+    private void Show(float pressSeconds, Func<Vec>[] path) => (_pressSeconds, _path, _time, Visible) = (pressSeconds, path, 0, true);
+}
