@@ -1,0 +1,101 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Core.Catalogues;
+
+namespace Kelvora.Game.Home;
+
+/// <summary>One room with its furniture and the view from its window, laid out over the portrait stage from its top left corner.</summary>
+public sealed class RoomView : Node
+{
+    /// <summary>The layer for whoever lies in the bed: on the mattress, under the duvet.</summary>
+    public const int BedLayer = 3;
+
+    /// <summary>The layer for whoever stands on the floor, in front of all the furniture.</summary>
+    public const int FloorLayer = 9;
+
+    private const int RugLayer = 0, WallLayer = 1, BackLayer = 2, MiddleLayer = 4, FrontLayer = 5;
+
+    private static readonly Plan[] Plans =
+    [
+        new("kitchen",
+        [
+            new((125, 570), BackLayer), // kitchen unit
+            new((467, 570), BackLayer), // fridge
+            new((415, 155), WallLayer), // ceiling light
+            new((88, 770), FrontLayer), // table
+            new((270, 785), RugLayer),
+        ]),
+        new("bath",
+        [
+            new((80, 630), MiddleLayer), // washbasin
+            new((275, 597), BackLayer), // bathtub
+            new((80, 487), WallLayer), // mirror
+            new((270, 785), RugLayer),
+        ]),
+        new("living",
+        [
+            new((120, 630), MiddleLayer), // sofa
+            new((444, 615), BackLayer), // television
+            new((443, 540), WallLayer), // wall behind it
+            new((479, 765), FrontLayer), // plant
+            new((74, 770), FrontLayer), // chair
+            new((134, 532), BackLayer), // lamp
+            new((270, 785), RugLayer),
+        ]),
+        new("bed",
+        [
+            new((270, 610), BackLayer), // bed
+            new((321, 625), MiddleLayer), // duvet
+            new((59, 765), FrontLayer), // night light
+            new((474, 772), FrontLayer), // toy
+            new((460, 450), WallLayer), // picture
+        ]),
+    ];
+
+    private readonly Picture[] _slots;
+    private readonly Picture _daily;
+
+    /// <summary>Shows a room with the pieces that stand in it, such as <see cref="Shops.Furniture.FurnitureManager.PlacedIn"/>.</summary>
+    public RoomView(Rooms room, IEnumerable<FurnitureDBItem> placed)
+    {
+        var plan = Plans[(int)room];
+        (Room, Name) = (room, "panel_" + plan.Name);
+
+        // The wall has an opening for the window, so the view goes behind it.
+        _daily = Add(new Picture("home/view_day") { Name = "Daily", Center = (270, 268) });
+        Add(new Picture("home/room_" + plan.Name).At(270, 480));
+        _slots = [.. plan.Spots.Select((spot, category) => Add(new Picture(null) { Name = $"img_{category}", Center = spot.Center, Layer = spot.Layer }))];
+        foreach (var piece in placed)
+        {
+            Show(piece);
+        }
+    }
+
+    public Rooms Room { get; }
+
+    /// <summary>The picture of each furniture category, by its number.</summary>
+    public IReadOnlyList<Picture> Slots => _slots;
+
+    /// <summary>The name of a piece's picture.</summary>
+    public static string ArtOf(FurnitureDBItem piece) => "shop_furniture/" + piece.Name;
+
+    /// <summary>Stands a piece in its slot, in place of the one there.</summary>
+    public Picture Show(FurnitureDBItem piece)
+    {
+        var slot = _slots[piece.category];
+        slot.Art = ArtOf(piece);
+        return slot;
+    }
+
+    /// <summary>Sets the sky in the window.</summary>
+    public void ShowPeriod(DayTime period) => _daily.Art = period switch
+    {
+        DayTime.breakfast => "home/view_morning",
+        DayTime.dinner => "home/view_evening",
+        DayTime.snack3 => "home/view_night",
+        _ => "home/view_day",
+    };
+
+    private readonly record struct Spot(Vec Center, int Layer);
+
+    private sealed record Plan(string Name, Spot[] Spots);
+}
