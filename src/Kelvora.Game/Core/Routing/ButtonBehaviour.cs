@@ -1,0 +1,76 @@
+using Kelvora.Game.Home;
+using Kelvora.Platform.Logging;
+
+namespace Kelvora.Game.Core;
+
+/// <summary>The scene router behind the buttons of the home and the shops. It remembers who opened a shop, and leads back there.</summary>
+/// <param name="hub">The day that the scenes belong to.</param>
+/// <param name="InnerLoad">Begins loading a scene by name.</param>
+/// <param name="log">Takes every change of scene.</param>
+public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog log)
+{
+    /// <summary>The home.</summary>
+    public const string HomeScene = "Kitchen";
+
+    private const string MealScene = "Food";
+    private const string ShopsScene = "Shops all";
+    private const string FoodShopScene = "ShopFood";
+    private const string PharmacyScene = "shop_pharmacy";
+
+    // One way back for whichever shop is open. Any other change of scene forgets it, so it can never lead astray later.
+    private string? _cameFrom;
+
+    /// <summary>Opens a scene and puts the clock back to real time.</summary>
+    public void goTo(string room)
+    {
+        var scene = SceneFor(room);
+        log.Write($"goto scene {scene}");
+        _cameFrom = null;
+        hub.timeManager.Speed.changeTimeWarp(ClockSpeed.Normal);
+        InnerLoad(scene);
+    }
+
+    /// <summary>Opens the scene of an activity if the gate allows it, and says whether it did.</summary>
+    public bool activityPermission(Activities num, string sceneName)
+    {
+        var allowed = hub.actualActivity.activityPermission(num);
+        if (allowed)
+        {
+            goTo(sceneName);
+        }
+
+        return allowed;
+    }
+
+    /// <summary>Leaves the meal for the food shop, whose exit leads back to it.</summary>
+    public virtual void goToFoodShopFromFood()
+    {
+        hub.Guide?.moveNext(Command.food_back);
+        Visit(FoodShopScene, from: MealScene);
+    }
+
+    public void goToPharmacyShopFromMeasurement() => Visit(PharmacyScene, from: "Measurement");
+
+    public void goToPharmacyShopFromKeto() => Visit(PharmacyScene, from: "Keto");
+
+    public void GoToPharmacyShopFromCGM() => Visit(PharmacyScene, from: "ApplySensor");
+
+    public void GoToPharmacyShopFromPump() => Visit(PharmacyScene, from: "ApplyPump");
+
+    /// <summary>Back to the meal that opened the food shop, or else to the street of shops.</summary>
+    public void exitFromFoodShop() => LeaveShop();
+
+    /// <summary>Back to the procedure that opened the pharmacy, or else to the street of shops.</summary>
+    public void exitFromPharmacyShop() => LeaveShop();
+
+    /// <summary>The scene that stands for a scene of the main game in this hub's day.</summary>
+    public virtual string SceneFor(string name) => name;
+
+    private void Visit(string shop, string from)
+    {
+        goTo(shop);
+        _cameFrom = from;
+    }
+
+    private void LeaveShop() => goTo(_cameFrom ?? ShopsScene);
+}
