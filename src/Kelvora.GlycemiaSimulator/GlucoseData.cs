@@ -6,8 +6,8 @@ public sealed class GlucoseData
     /// <summary>The most carbohydrate that one intake holds, g; a bigger meal is several intakes.</summary>
     public const double MaxGrams = 80;
 
-    const double SmallIntakeGrams = 10;
-    const double UsualRiseHours = 0.5;
+    private const double SmallIntakeGrams = 10;
+    private const double UsualRiseHours = 0.5;
 
     public GlucoseData(double grams, DateTime timeOfIntake)
     {
@@ -43,11 +43,20 @@ public sealed class GlucoseData
     {
         double rise = getTascge();
         if (grams <= 0 || t >= EmptyingHours)
+        {
             return 0;
+        }
+
         if (t < rise)
+        {
             return Const.VMAXGE * t / rise;
+        }
+
         if (t <= rise + tmaxge)
+        {
             return Const.VMAXGE;
+        }
+
         return Const.VMAXGE - Const.VMAXGE / getTdescge() * (t - rise - tmaxge);
     }
 }

@@ -3,8 +3,8 @@ namespace Kelvora.GlycemiaSimulator;
 /// <summary>One queued injection and the curve along which it is absorbed.</summary>
 public sealed class InsMonData
 {
-    readonly double shape;
-    readonly double t50Raised;
+    private readonly double shape;
+    private readonly double t50Raised;
 
     public InsMonData(InsulinParameters para, double doseUnit, DateTime time)
     {
@@ -28,7 +28,9 @@ public sealed class InsMonData
     public double countIabs(double t)
     {
         if (t == 0)
+        {
             return 0;
+        }
 
         double raised = Raise(t);
         double sum = t50Raised + raised;
@@ -38,5 +40,5 @@ public sealed class InsMonData
     public override string ToString() => $"Insulin data DoseUnit: {doseUnit}, Time: {time}";
 
     // A pump's thousands of doses all have the exponent 2, and squaring is many times cheaper than Pow.
-    double Raise(double hours) => shape == 2 ? hours * hours : Math.Pow(hours, shape);
+    private double Raise(double hours) => shape == 2 ? hours * hours : Math.Pow(hours, shape);
 }

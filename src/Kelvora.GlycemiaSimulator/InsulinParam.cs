@@ -33,7 +33,7 @@ public sealed record InsulinParam(InsulinType type) : InsulinParameters
 
     public double getParameterS() => Parameters.S;
 
-    (double A, double B, double S) Parameters => type switch
+    private (double A, double B, double S) Parameters => type switch
     {
         InsulinType.REGULAR => (0.05, 1.7, 2.0),
         InsulinType.NPH => (0.18, 4.9, 2.0),

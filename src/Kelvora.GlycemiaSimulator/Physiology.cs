@@ -3,7 +3,7 @@ using Kelvora.GlycemiaSimulator.Equations;
 namespace Kelvora.GlycemiaSimulator;
 
 /// <summary>Everything about a person that the model needs.</summary>
-sealed record Physiology(float HepaticSensitivity, float PeripheralSensitivity, float Weight)
+internal sealed record Physiology(float HepaticSensitivity, float PeripheralSensitivity, float Weight)
 {
     public double RenalThreshold { get; init; } = Const.DEFAULT_RENAL_THRESHOLD;
 

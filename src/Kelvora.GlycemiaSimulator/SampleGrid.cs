@@ -4,7 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kelvora.GlycemiaSimulator;
 
 /// <summary>Evenly spaced samples read as a map from time, so that a long profile needs no hashing to build or to search.</summary>
-sealed class SampleGrid(DateTime first, TimeSpan step, SRElement[] samples) : IReadOnlyDictionary<DateTime, SRElement>
+internal sealed class SampleGrid(DateTime first, TimeSpan step, SRElement[] samples) : IReadOnlyDictionary<DateTime, SRElement>
 {
     public int Count => samples.Length;
 

@@ -7,16 +7,16 @@ public sealed class SimulationManager
     public const float defaultStep = 0.25f;
 
     /// <summary>How far a run reaches past the injection queued last.</summary>
-    static readonly TimeSpan Horizon = TimeSpan.FromDays(1);
+    private static readonly TimeSpan Horizon = TimeSpan.FromDays(1);
 
     /// <summary>Widens the default window so that it holds every step.</summary>
-    static readonly TimeSpan Margin = TimeSpan.FromHours(8);
+    private static readonly TimeSpan Margin = TimeSpan.FromHours(8);
 
-    readonly List<InsMonData> injections = [];
-    readonly List<GlucoseData> meals = [];
-    readonly Action<string>? log;
-    Physiology body;
-    Trajectory? trajectory;
+    private readonly List<InsMonData> injections = [];
+    private readonly List<GlucoseData> meals = [];
+    private readonly Action<string>? log;
+    private Physiology body;
+    private Trajectory? trajectory;
 
     /// <summary>A person with sensitivities from 0 to 1 and a weight in kg. Doubtful input is reported to <paramref name="log"/> and used as it is.</summary>
     public SimulationManager(float insulinSensitivityHepatic, float insulinSensitivityPeri, float weight, Action<string>? log = null)
@@ -24,7 +24,9 @@ public sealed class SimulationManager
         this.log = log;
         body = new Physiology(insulinSensitivityHepatic, insulinSensitivityPeri, weight);
         if (insulinSensitivityPeri is < 0 or > 1)
+        {
             log?.Invoke("Range of insulin sensitivity is 0-1.");
+        }
     }
 
     /// <summary>Glucose above which the kidneys excrete it, mmol/l.</summary>
@@ -45,7 +47,9 @@ public sealed class SimulationManager
     public void addInsulinInjection(InsulinParam insulin, double doseUnit, DateTime timeOfInjection)
     {
         if (!Enum.IsDefined(insulin.type))
+        {
             log?.Invoke("Unknown type of insulin.");
+        }
 
         injections.Add(new InsMonData(insulin, doseUnit, timeOfInjection));
         trajectory?.Add(injections[^1]);
@@ -72,7 +76,9 @@ public sealed class SimulationManager
     public SimulationResult? getSimulationResult(DateTime begin, DateTime end, float dt = defaultStep)
     {
         if (injections.Count == 0)
+        {
             return null;
+        }
 
         if (trajectory is null || trajectory.StepHours != dt || trajectory.Body != body)
         {

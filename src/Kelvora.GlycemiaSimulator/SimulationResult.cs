@@ -3,7 +3,7 @@ namespace Kelvora.GlycemiaSimulator;
 /// <summary>What a run computed. It never changes afterwards.</summary>
 public sealed class SimulationResult
 {
-    readonly SampleGrid samples;
+    private readonly SampleGrid samples;
 
     internal SimulationResult(SampleGrid samples) => this.samples = samples;
 
@@ -23,7 +23,9 @@ public sealed class SimulationResult
     public double? Interpolate(DateTime time, Func<SRElement, double> quantity)
     {
         if (time < begin || time > end)
+        {
             return null;
+        }
 
         double position = samples.PositionOf(time);
         int before = (int)Math.Floor(position), after = (int)Math.Ceiling(position);

@@ -6,19 +6,19 @@ namespace Kelvora.GlycemiaSimulator;
 /// The integration from one start time, kept between runs. A dose or a meal cannot change the steps before it,
 /// so only the steps after it are thrown away and taken again.
 /// </summary>
-sealed class Trajectory
+internal sealed class Trajectory
 {
-    const double MilliunitsPerUnit = 1000;
+    private const double MilliunitsPerUnit = 1000;
 
-    readonly DateTime start;
-    readonly TimeSpan step;
-    readonly Action<string>? log;
-    readonly InsulinAbsorption absorption;
-    readonly GastricEmptying emptying;
-    readonly List<SRElement> samples = [];
+    private readonly DateTime start;
+    private readonly TimeSpan step;
+    private readonly Action<string>? log;
+    private readonly InsulinAbsorption absorption;
+    private readonly GastricEmptying emptying;
+    private readonly List<SRElement> samples = [];
 
     /// <summary>The state before each step taken, and after the last.</summary>
-    readonly List<(double[] Insulin, double[] Glucose)> states = [([0, 0], [0, 0])];
+    private readonly List<(double[] Insulin, double[] Glucose)> states = [([0, 0], [0, 0])];
 
     public Trajectory(DateTime start, float stepHours, Physiology body, Action<string>? log)
     {
@@ -36,7 +36,7 @@ sealed class Trajectory
     public Physiology Body { get; }
 
     /// <summary>The step in whole seconds, of which there must be at least one.</summary>
-    static TimeSpan StepOf(float dt)
+    private static TimeSpan StepOf(float dt)
     {
         double seconds = Math.Round(dt * 60 * 60);
         return seconds >= 1 && double.IsFinite(seconds)
@@ -53,7 +53,9 @@ sealed class Trajectory
     {
         int steps = StepsStartedBefore(stop);
         while (samples.Count < steps)
+        {
             TakeStep();
+        }
 
         // A step ends where the next one starts.
         int first = Math.Clamp(StepsStartedBefore(begin) - 1, 0, steps);
@@ -64,7 +66,7 @@ sealed class Trajectory
     }
 
     /// <summary>Forgets every step that starts after the time, and gives the number of the first of them.</summary>
-    int RewindTo(DateTime time)
+    private int RewindTo(DateTime time)
     {
         int kept = StepsStartedBy(time);
         int stale = samples.Count - kept;
@@ -76,13 +78,13 @@ sealed class Trajectory
         return kept;
     }
 
-    int StepsStartedBefore(DateTime time) => StepsStartedWithin((time - start).Ticks - 1);
+    private int StepsStartedBefore(DateTime time) => StepsStartedWithin((time - start).Ticks - 1);
 
-    int StepsStartedBy(DateTime time) => StepsStartedWithin((time - start).Ticks);
+    private int StepsStartedBy(DateTime time) => StepsStartedWithin((time - start).Ticks);
 
-    int StepsStartedWithin(long ticks) => ticks < 0 ? 0 : int.CreateSaturating(ticks / step.Ticks + 1);
+    private int StepsStartedWithin(long ticks) => ticks < 0 ? 0 : int.CreateSaturating(ticks / step.Ticks + 1);
 
-    void TakeStep()
+    private void TakeStep()
     {
         int index = samples.Count;
         double hours = index * StepHours;

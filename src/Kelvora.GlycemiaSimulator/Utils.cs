@@ -3,7 +3,7 @@ namespace Kelvora.GlycemiaSimulator;
 /// <summary>Small numeric operations.</summary>
 public static class Utils
 {
-    const double SamePoint = 0.0001;
+    private const double SamePoint = 0.0001;
 
     /// <summary>The value at <paramref name="x"/> of the line through two points; their mean when they share an x.</summary>
     public static double LinearApproximation(double x, double x0, double x1, double y0, double y1) =>

@@ -17,17 +17,25 @@ public static class DifferentialAproximation
 
         var next = new double[n];
         for (int j = 0; j < n; j++)
+        {
             next[j] = xs[j] + h / 6 * (k1[j] + 2 * k2[j] + 2 * k3[j] + k4[j]);
+        }
+
         return next;
     }
 
     /// <summary>The slopes found after following <paramref name="along"/> for <paramref name="ahead"/> hours.</summary>
-    static void Slopes(ReadOnlySpan<Function> fces, double t, ReadOnlySpan<double> xs, double ahead, ReadOnlySpan<double> along, Span<double> slopes)
+    private static void Slopes(ReadOnlySpan<Function> fces, double t, ReadOnlySpan<double> xs, double ahead, ReadOnlySpan<double> along, Span<double> slopes)
     {
         Span<double> moved = stackalloc double[xs.Length];
         for (int j = 0; j < xs.Length; j++)
+        {
             moved[j] = xs[j] + ahead * along[j];
+        }
+
         for (int j = 0; j < xs.Length; j++)
+        {
             slopes[j] = fces[j].count(t + ahead, moved);
+        }
     }
 }

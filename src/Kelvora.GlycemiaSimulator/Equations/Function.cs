@@ -8,25 +8,25 @@ public interface Function
 }
 
 /// <summary>Plasma insulin; the state is (plasma insulin, active insulin) in U/l.</summary>
-sealed class InsulinFunction(double weight, InsulinAbsorption insulins) : Function
+internal sealed class InsulinFunction(double weight, InsulinAbsorption insulins) : Function
 {
     public double count(double t, ReadOnlySpan<double> x) => insulins.RateAt(t) / (Const.VI * weight) - Const.KE * x[0];
 }
 
 /// <summary>Active insulin; the state is (plasma insulin, active insulin) in U/l.</summary>
-sealed class InsulinActiveFunction : Function
+internal sealed class InsulinActiveFunction : Function
 {
     public double count(double t, ReadOnlySpan<double> x) => Const.K1 * x[0] - Const.K2 * x[1];
 }
 
 /// <summary>Blood glucose, given the liver's, tissues' and kidneys' rates in mmol/h; the state is (blood glucose, gut glucose).</summary>
-sealed class GlucoseFunction(double nhgb, double weight, double gout, double gren) : Function
+internal sealed class GlucoseFunction(double nhgb, double weight, double gout, double gren) : Function
 {
     public double count(double t, ReadOnlySpan<double> x) => (Const.KGABS * x[1] + nhgb - gout - gren) / (Const.VG * weight);
 }
 
 /// <summary>Gut glucose, given the stomach's emptying in mmol/h; the state is (blood glucose, gut glucose).</summary>
-sealed class GlucoseInGutFunction(double gempt) : Function
+internal sealed class GlucoseInGutFunction(double gempt) : Function
 {
     public double count(double t, ReadOnlySpan<double> x) => gempt - Const.KGABS * x[1];
 }

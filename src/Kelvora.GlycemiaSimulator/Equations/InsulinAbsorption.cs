@@ -4,11 +4,11 @@ namespace Kelvora.GlycemiaSimulator.Equations;
 /// The summed absorption rate of all injections, at every half step: the times at which Runge-Kutta asks for it.
 /// A dose's tail never quite ends, so old doses cannot be dropped; instead each dose meets each time only once.
 /// </summary>
-sealed class InsulinAbsorption(double stepHours)
+internal sealed class InsulinAbsorption(double stepHours)
 {
-    readonly double halfStep = stepHours / 2;
-    readonly List<(InsMonData Injection, int Onset)> doses = [];
-    readonly List<double> rates = [];
+    private readonly double halfStep = stepHours / 2;
+    private readonly List<(InsMonData Injection, int Onset)> doses = [];
+    private readonly List<double> rates = [];
 
     /// <summary>Adds an injection that acts from the given step on.</summary>
     public void Add(InsMonData injection, int firstStep)
@@ -16,7 +16,9 @@ sealed class InsulinAbsorption(double stepHours)
         int onset = 2 * firstStep;
         doses.Add((injection, onset));
         for (int i = onset; i < rates.Count; i++)
+        {
             rates[i] += injection.countIabs((i - onset) * halfStep);
+        }
     }
 
     /// <summary>The rate in U/h at a model time that lies on a half step.</summary>
@@ -24,17 +26,22 @@ sealed class InsulinAbsorption(double stepHours)
     {
         int index = (int)Math.Round(hours / halfStep);
         while (rates.Count <= index)
+        {
             rates.Add(Sum(rates.Count));
+        }
+
         return rates[index];
     }
 
-    double Sum(int index)
+    private double Sum(int index)
     {
         double sum = 0;
         foreach (var (injection, onset) in doses)
         {
             if (onset < index)
+            {
                 sum += injection.countIabs((index - onset) * halfStep);
+            }
         }
         return sum;
     }

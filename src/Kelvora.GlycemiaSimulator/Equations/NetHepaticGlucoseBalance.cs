@@ -3,11 +3,11 @@ namespace Kelvora.GlycemiaSimulator.Equations;
 /// <summary>The glucose that the liver releases (positive) or takes up (negative), mmol/h.</summary>
 public static class NetHepaticGlucoseBalance
 {
-    const double LowGlucose = 1.1, MiddleGlucose = 3.3, HighGlucose = 4.4;
-    const int HighestLevel = 10;
+    private const double LowGlucose = 1.1, MiddleGlucose = 3.3, HighGlucose = 4.4;
+    private const int HighestLevel = 10;
 
     /// <summary>A row for each insulin level, in multiples of the basal level; a column for each of the three glucose values.</summary>
-    static readonly double[,] nhgb =
+    private static readonly double[,] nhgb =
     {
         { 291.6, 160.0, 78.3 },
         { 194.6, 114.6, 53.3 },
@@ -27,7 +27,9 @@ public static class NetHepaticGlucoseBalance
     {
         double level = insulinSens * effectivePlasmaInsulin / Const.IBASAL;
         if (bloodGlucose < 0 || Math.Round(level) is < 0 or > HighestLevel)
+        {
             log?.Invoke("IllegalArgumentException");
+        }
 
         return bloodGlucose switch
         {
@@ -44,5 +46,5 @@ public static class NetHepaticGlucoseBalance
         }
     }
 
-    static double Cell(double level, int column) => level is >= 0 and <= HighestLevel ? nhgb[(int)level, column] : 0;
+    private static double Cell(double level, int column) => level is >= 0 and <= HighestLevel ? nhgb[(int)level, column] : 0;
 }

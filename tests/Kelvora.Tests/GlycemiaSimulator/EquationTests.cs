@@ -60,7 +60,7 @@ public class EquationTests
     public void Interpolation_takes_the_mean_of_points_that_coincide(double x0, double value) =>
         Assert.Equal(value, Utils.LinearApproximation(7, x0, 15, 5, 8), 9);
 
-    sealed class Growth : Function
+    private sealed class Growth : Function
     {
         public double count(double t, ReadOnlySpan<double> x) => x[0];
     }

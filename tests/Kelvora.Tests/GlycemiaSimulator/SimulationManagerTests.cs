@@ -4,15 +4,15 @@ namespace Kelvora.Tests.GlycemiaSimulator;
 
 public class SimulationManagerTests
 {
-    const float Sensitivity = (3.0f - 1.1f) / 4.5f;
-    static readonly DateTime Midnight = new(2025, 3, 17);
-    static readonly InsulinParam Regular = new(InsulinType.REGULAR);
+    private const float Sensitivity = (3.0f - 1.1f) / 4.5f;
+    private static readonly DateTime Midnight = new(2025, 3, 17);
+    private static readonly InsulinParam Regular = new(InsulinType.REGULAR);
 
-    static DateTime At(double hours) => Midnight.AddHours(hours);
+    private static DateTime At(double hours) => Midnight.AddHours(hours);
 
-    static SimulationManager Child() => new(Sensitivity, Sensitivity, 40);
+    private static SimulationManager Child() => new(Sensitivity, Sensitivity, 40);
 
-    static SimulationManager ChildAfterMorningDose()
+    private static SimulationManager ChildAfterMorningDose()
     {
         var child = Child();
         child.addInsulinInjection(Regular, 7, At(6));
@@ -38,7 +38,9 @@ public class SimulationManagerTests
         child.addInsulinInjection(Regular, 6, At(17.5));
         child.addInsulinInjection(new(InsulinType.ANALOG_LONG), 13, At(21));
         foreach (var (grams, hour) in new[] { (40, 6.5), (10, 8), (50, 12), (10, 15), (40, 18), (10, 21.5) })
+        {
             child.addCarbohydrateIntake(grams, At(hour));
+        }
 
         var day = child.getSimulationResult()!;
 
@@ -99,7 +101,9 @@ public class SimulationManagerTests
         SimulationManager whole = ChildAfterMorningDose(), split = ChildAfterMorningDose();
         whole.addCarbohydrateIntake(grams, At(7));
         foreach (double piece in pieces)
+        {
             split.addCarbohydrateIntake(piece, At(7));
+        }
 
         Assert.Equal(split.getSimulationResult()!.profile, whole.getSimulationResult()!.profile);
     }
