@@ -6,14 +6,18 @@ public sealed class InsMonData
     private readonly double shape;
     private readonly double t50Raised;
 
-    public InsMonData(InsulinParameters para, double doseUnit, DateTime time)
+    public InsMonData(InsulinParam para, double doseUnit, DateTime time)
     {
+        this.para = para;
         this.doseUnit = doseUnit;
         this.time = time;
         t50 = para.getParameterA() * doseUnit + para.getParameterB();
         shape = para.getParameterS();
         t50Raised = Raise(t50);
     }
+
+    /// <summary>The kind of insulin.</summary>
+    public InsulinParam para { get; }
 
     /// <summary>The dose, U.</summary>
     public double doseUnit { get; }

@@ -12,8 +12,8 @@ public sealed class SimulationManager
     /// <summary>Widens the default window so that it holds every step.</summary>
     private static readonly TimeSpan Margin = TimeSpan.FromHours(8);
 
-    private readonly List<InsMonData> injections = [];
-    private readonly List<GlucoseData> meals = [];
+    private readonly List<InsMonData> _injections = [];
+    private readonly List<GlucoseData> _meals = [];
     private readonly Action<string>? log;
     private Physiology body;
     private Trajectory? trajectory;
@@ -28,6 +28,12 @@ public sealed class SimulationManager
             log?.Invoke("Range of insulin sensitivity is 0-1.");
         }
     }
+
+    /// <summary>The queued doses, in the order of queueing.</summary>
+    public IReadOnlyList<InsMonData> injections => _injections;
+
+    /// <summary>The queued intakes, in the order of queueing.</summary>
+    public IReadOnlyList<GlucoseData> meals => _meals;
 
     /// <summary>Glucose above which the kidneys excrete it, mmol/l.</summary>
     public double renalThreshold
@@ -51,7 +57,7 @@ public sealed class SimulationManager
             log?.Invoke("Unknown type of insulin.");
         }
 
-        injections.Add(new InsMonData(insulin, doseUnit, timeOfInjection));
+        _injections.Add(new InsMonData(insulin, doseUnit, timeOfInjection));
         trajectory?.Add(injections[^1]);
     }
 
@@ -60,7 +66,7 @@ public sealed class SimulationManager
     {
         do
         {
-            meals.Add(new GlucoseData(Math.Min(grams, GlucoseData.MaxGrams), timeOfIntake));
+            _meals.Add(new GlucoseData(Math.Min(grams, GlucoseData.MaxGrams), timeOfIntake));
             trajectory?.Add(meals[^1]);
             grams -= GlucoseData.MaxGrams;
         }
@@ -83,8 +89,8 @@ public sealed class SimulationManager
         if (trajectory is null || trajectory.StepHours != dt || trajectory.Body != body)
         {
             trajectory = new Trajectory(injections[0].time.ToWholeMinute(), dt, body, log);
-            injections.ForEach(trajectory.Add);
-            meals.ForEach(trajectory.Add);
+            _injections.ForEach(trajectory.Add);
+            _meals.ForEach(trajectory.Add);
         }
         return new SimulationResult(trajectory.Run(injections[^1].time + Horizon, begin, end));
     }
