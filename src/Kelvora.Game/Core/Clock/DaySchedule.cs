@@ -18,7 +18,12 @@ public sealed class DaySchedule<T>(params (int Hour, int Minute, T Value)[] wind
     /// <summary>The time of day at which the window of a value begins.</summary>
     public TimeSpan StartOf(T value)
     {
-        var window = windows.First(window => EqualityComparer<T>.Default.Equals(window.Value, value));
-        return new TimeSpan(window.Hour, window.Minute, 0);
+        foreach (var window in windows)
+        {
+            if (EqualityComparer<T>.Default.Equals(window.Value, value))
+                return new TimeSpan(window.Hour, window.Minute, 0);
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(value), value, "No window has this value.");
     }
 }

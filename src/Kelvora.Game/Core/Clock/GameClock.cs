@@ -37,9 +37,6 @@ public class GameClock
     /// <summary>The time as the top panel shows it.</summary>
     public static string toHHMMSS(DateTime t) => t.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
 
-    /// <summary>The seconds since midnight.</summary>
-    public static int convertDateTimeToSeconds(DateTime t) => (int)t.TimeOfDay.TotalSeconds;
-
     /// <summary>Advances the clock by one tick.</summary>
     public void updateTime() => gameTime = gameTime.AddSeconds(timeWarp);
 

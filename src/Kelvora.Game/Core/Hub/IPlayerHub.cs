@@ -1,7 +1,6 @@
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
-using Kelvora.Platform.Text;
 
 namespace Kelvora.Game.Core;
 
@@ -11,6 +10,9 @@ namespace Kelvora.Game.Core;
 /// </summary>
 public interface IPlayerHub
 {
+    /// <summary>The platform's services, which a scene may need before it is on the stage itself.</summary>
+    Stage Stage { get; }
+
     /// <summary>The child's record: level, body type, pantry, wallet.</summary>
     MyAvatar avatar { get; }
 
@@ -91,6 +93,9 @@ public interface IPlayerHub
 
     /// <summary>Shows or hides the top panel until the next change of scene, after which only the home has it.</summary>
     void setVisibilityTopPanel(bool b);
+
+    /// <summary>Plays or stops the music. The home starts it again.</summary>
+    void playBackgroundMusic(bool b);
 
     /// <summary>Opens a scene by its name in the main game; the guided day opens its own twin instead.</summary>
     void goTo(string room);

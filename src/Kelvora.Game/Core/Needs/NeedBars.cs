@@ -42,13 +42,6 @@ public sealed class NeedBars
 
     public void addBedroomBarValue(float add) => bedroomBarValue += add;
 
-    /// <summary>The bars of a new game: hungry, otherwise well.</summary>
-    public void Reset()
-    {
-        kitchenBarValue = NewKitchen;
-        bathroomBarValue = livingRoomBarValue = bedroomBarValue = NewOthers;
-    }
-
     /// <summary>Lets game time wear on all four bars.</summary>
     public void Pass(float gameSeconds, bool asleep, bool ill = false, double ketoneBodies = 0)
     {

@@ -1,0 +1,31 @@
+namespace Kelvora.Game.Core;
+
+/// <summary>A friendly word of caution, with a link to a help page when there is one.</summary>
+public sealed class WarningPopup : MessagePopup
+{
+    private const string UsualArt = "popups/notice";
+
+    private readonly Picture _picture;
+    private readonly Button _link;
+    private string? _pageName;
+
+    public WarningPopup() : this(new Picture(UsualArt))
+    {
+    }
+
+    private WarningPopup(Picture picture) : base("popUpWarning", picture)
+    {
+        _picture = picture;
+        _link = AddButton(Button.Pill(Phrase.Of("warning_link"), OpenPage, Palette.Sky, width: 270, art: "icons/link").Named("warning_link"));
+        AddButton(Button.Pill(Phrase.Of("ok"), Close, Palette.Leaf, width: 156, art: "icons/check").Named("warning_close"));
+    }
+
+    /// <summary>Opens the warning, under the usual picture unless another is named.</summary>
+    public void ShowWarning(Phrase text, string? pageName = null, string art = UsualArt)
+    {
+        (_picture.Art, _pageName, _link.Visible) = (art, pageName, !string.IsNullOrEmpty(pageName));
+        Show(text);
+    }
+
+    private void OpenPage() => Stage.Web.OpenPage(_pageName!, Stage.Texts.Language);
+}

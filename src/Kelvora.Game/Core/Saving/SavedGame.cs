@@ -1,0 +1,139 @@
+using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Core.Tasks;
+using Kelvora.Game.InsulinPump;
+
+namespace Kelvora.Game.Core;
+
+/// <summary>Where the main game comes from and goes to: its save file, or else a new game.</summary>
+internal sealed class SavedGame(GameManager game, Stage stage)
+{
+    private const int StartingMoney = 3000;
+    private const int StartingExperience = 160;
+    private const int StartingFoods = 5;
+
+    private readonly SaveFile<PlayerData> _file = new(PlayerData.FileName, stage.Files, TimeZoneInfo.Local, stage.Log);
+
+    // Before the game is loaded and after it is erased, a save would put nonsense in the file.
+    private bool _isOpen;
+    private bool _fileIsCurrent;
+
+    /// <summary>The real time between the last save and the last load; zero when the device's clock has gone back.</summary>
+    private TimeSpan elapsedTime;
+
+    /// <summary>Loads the saved game, or makes a new one.</summary>
+    public void Open()
+    {
+        if (stage.SavedSettings.GetInt("DeveloperSession") == 1)
+        {
+            stage.SavedSettings.DeleteKey("DeveloperSession");
+            newGame();
+            ApplyDeveloperStart();
+        }
+        else if (!loadGame())
+        {
+            // Whoever mends the damaged save will want the purchases and tasks that went with it.
+            if (_file.WasUnreadable)
+            {
+                game.Catalogues.SetAsideAll();
+            }
+
+            newGame();
+        }
+
+        _isOpen = true;
+        game.Catalogues.SaveGame = saveGame;
+    }
+
+    public void saveGame()
+    {
+        if (_isOpen)
+        {
+            _fileIsCurrent = _file.Save(game.Fill(new PlayerData
+            {
+                currentState = (int)game.Guide.p.CurrentState,
+                CGMData = game.cgmManager,
+                nextIllnessDay = game.Illness.nextIllnessDay,
+                illUntil = game.Illness.illUntil,
+                ill = game.Illness.ill,
+                ketoneBodies = game.Ketones.ketoneBodies,
+            }));
+        }
+    }
+
+    /// <summary>Comes back from a pause. If the pause could not save, the file is older than the game and is left alone.</summary>
+    public void Resume()
+    {
+        if (_fileIsCurrent && loadGame())
+        {
+            checkAndStartRunning();
+        }
+    }
+
+    /// <summary>Takes up the sleep or the run that closing the game interrupted.</summary>
+    public void checkAndStartRunning()
+    {
+        game.Sport.Resume(away: elapsedTime);
+        if (game.avatar.isSleeping)
+        {
+            game.actualActivity.stateChangedByUser(StateName.Sleep);
+        }
+    }
+
+    /// <summary>Throws away the game and every setting, as the player has confirmed.</summary>
+    public void Erase()
+    {
+        _isOpen = false;
+        stage.SavedSettings.DeleteAll();
+        stage.Host.Credentials.Delete("access_token");
+        game.deleteGameFiles();
+        game.Settings.resetToDefault();
+    }
+
+    private bool loadGame()
+    {
+        if (_file.Load() is not { } record)
+        {
+            return false;
+        }
+
+        var now = stage.Host.Now;
+        elapsedTime = now > record.playerTime ? now - record.playerTime : TimeSpan.Zero;
+        game.Restore(record);
+        game.resetStateMachine();
+        game.Illness.Restore(record);
+        game.Ketones.ketoneBodies = record.ketoneBodies;
+        game.cgmManager = record.CGMData ?? CGMManager.GetDefault();
+        return true;
+    }
+
+    // The pieces are as they were made, so only what differs from that is set here.
+    private void newGame()
+    {
+        game.deleteGameFiles();
+        game.WelcomeChosenChild();
+        game.timeManager.BeginFirstDay(stage.Host.Now);
+        game.Illness.ScheduleFirst();
+        game.IllnessTasks.Reset();
+        game.avatar.Wallet.money = stage.SavedSettings.GetInt(GameManager.MONEY_FROM_TUTORIAL, StartingMoney);
+        game.Levels.setExperience(StartingExperience);
+        game.Tasks.Reset();
+        game.AddActivity(TypeOfTask.Tutorial);
+        for (var piece = 0; piece < StartingFoods; piece++)
+        {
+            stage.Random.Pick(game.avatar.foodInventory).add(1);
+        }
+    }
+
+    private void ApplyDeveloperStart()
+    {
+        const int PerLevel = MainLevelManager.LEVEL_EXPERIENCE;
+        var settings = stage.SavedSettings;
+        game.avatar.Wallet.money = settings.GetInt("DeveloperMoney");
+        game.avatar.level = Math.Max(1, settings.GetInt("DeveloperLevel"));
+
+        // A full hundred per cent stops one point short, or the next level would be due at once.
+        var progress = Math.Clamp(PerLevel * settings.GetInt("DeveloperExp") / 100, 0, PerLevel - 1);
+        game.Levels.setExperience(MainLevelManager.GetExperienceMaxInLevel(game.avatar.level) + progress);
+        game.View.topPanel.ShowsGlycemia = true;
+    }
+}
