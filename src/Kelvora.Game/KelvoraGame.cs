@@ -1,0 +1,31 @@
+using Kelvora.Game.Core.Analytics;
+using Kelvora.Game.Core.Start;
+using Kelvora.Platform.Hosting;
+using Kelvora.Platform.Storage;
+
+namespace Kelvora.Game;
+
+/// <summary>One run of Kelvora, from launch to quit: it owns whatever outlives a scene.</summary>
+public sealed class KelvoraGame : IDisposable
+{
+    public KelvoraGame(IHost host, AppSettings appSettings)
+    {
+        Stage = new(host, Assets.Shipped);
+        AppSettings = appSettings;
+        Track = new(Stage.Log);
+        SceneList.AddAll(this);
+        StartGame.RescueSaves(Stage);
+        Stage.Load(StartScene.SceneName);
+    }
+
+    public Stage Stage { get; }
+
+    public AppSettings AppSettings { get; }
+
+    public Track Track { get; }
+
+    /// <summary>Ends the game being played, if any: its hub and all else that survives scene loads.</summary>
+    public void EndPlay() => Stage.Overlay.DestroyChildren();
+
+    public void Dispose() => Stage.Dispose();
+}

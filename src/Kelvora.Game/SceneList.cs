@@ -1,0 +1,39 @@
+using Kelvora.Game.Core.FirstStart;
+using Kelvora.Game.Core.Start;
+
+namespace Kelvora.Game;
+
+/// <summary>Every scene of the game, by the name it is loaded under.</summary>
+internal static class SceneList
+{
+    public static void AddAll(KelvoraGame game)
+    {
+        var scenes = game.Stage.Scenes;
+
+        // Start
+        scenes.Add(StartScene.SceneName, () => new StartScene(game));
+        scenes.Add("EULA", () => new FirstStartScene(game));
+
+        // Levels
+
+        // Simulation
+
+        // Home
+
+        // Care
+
+        // Pump and sensor
+
+        // Meals and shops
+
+        // Wardrobe and furniture
+
+        // Stories and library
+
+        // Story games
+
+        // Menu games
+
+        // The guided first day
+    }
+}
