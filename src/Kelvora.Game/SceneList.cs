@@ -35,5 +35,11 @@ internal static class SceneList
         // Menu games
 
         // The guided first day
+
+        // Until the home is built, the start leads back to the first-start screens.
+        if (!scenes.Has("Kitchen"))
+        {
+            scenes.Add("Kitchen", () => new FirstStartScene(game));
+        }
     }
 }
