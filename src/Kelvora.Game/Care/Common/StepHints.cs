@@ -1,0 +1,56 @@
+namespace Kelvora.Game.Care.Common;
+
+/// <summary>Shows one gesture at a time, with a ring on where it belongs and a hand that acts it out.</summary>
+public sealed class StepHints : Node
+{
+    private readonly HintRing _ring;
+    private readonly HintHand _hand;
+
+    public StepHints()
+    {
+        Layer = HintHand.HintLayer;
+        _ring = Add(new HintRing().Hidden());
+        _hand = Add(new HintHand());
+    }
+
+    /// <summary>Only a ring, for a button that needs no explaining.</summary>
+    public void Ring(Node target, string? name = null, float diameter = 96)
+    {
+        Clear();
+        (Name, _ring.Target, _ring.Size, _ring.Visible) = (name, target, Vec.All(diameter), true);
+        _ring.StageCenter = target.StageCenter;
+    }
+
+    public void Tap(Node target, string? name = null)
+    {
+        Ring(target, name);
+        _hand.ShowTap(target);
+    }
+
+    public void Hold(Node target, string? name = null)
+    {
+        Ring(target, name);
+        _hand.ShowHold(target);
+    }
+
+    /// <summary>The hand carries one thing to another, which has the ring.</summary>
+    public void Drag(Node from, Node to, string? name = null)
+    {
+        Ring(to, name);
+        _hand.ShowDrag(from, to);
+    }
+
+    /// <summary>The hand pulls from a stage point by an offset.</summary>
+    public void Pull(Vec from, Vec by, string? name = null)
+    {
+        Clear();
+        Name = name;
+        _hand.ShowPath(from, from + by);
+    }
+
+    public void Clear()
+    {
+        (Name, _ring.Visible) = (null, false);
+        _hand.Hide();
+    }
+}
