@@ -1,3 +1,4 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Start;
 using Kelvora.Platform.Hosting;
@@ -23,6 +24,15 @@ public sealed class KelvoraGame : IDisposable
     public AppSettings AppSettings { get; }
 
     public Track Track { get; }
+
+    /// <summary>The hub of the day being played, main or guided; null before either has begun.</summary>
+    public PlayerHub? RunningHub => Stage.Overlay.Children.OfType<PlayerHub>().FirstOrDefault();
+
+    /// <summary>The main game's hub. The first scene to ask for it loads the game and starts the day.</summary>
+    public GameManager Manager => RunningHub as GameManager ?? Stage.Overlay.Add(new GameManager(Stage));
+
+    /// <summary>The hub for a scene that both days open under one name: the one running, or else the main game's.</summary>
+    public IPlayerHub Hub => RunningHub ?? Manager;
 
     /// <summary>Ends the game being played, if any: its hub and all else that survives scene loads.</summary>
     public void EndPlay() => Stage.Overlay.DestroyChildren();

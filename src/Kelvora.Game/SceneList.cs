@@ -36,10 +36,12 @@ internal static class SceneList
 
         // The guided first day
 
-        // Until the home is built, the start leads back to the first-start screens.
+        // Until the home is built, the day passes in an empty room.
         if (!scenes.Has("Kitchen"))
         {
-            scenes.Add("Kitchen", () => new FirstStartScene(game));
+            scenes.Add("Kitchen", () => game.Manager is not null ? new EmptyRoom() : null!);
         }
     }
+
+    private sealed class EmptyRoom : Scene;
 }

@@ -63,6 +63,14 @@ public static class Play
             ["scene"] = player.SceneName,
             ["tappable"] = new JsonArray([.. player.Tappable().Select(name => JsonValue.Create(name))]),
         };
+        if (player.Game.RunningHub is { } hub)
+        {
+            state["gameTime"] = hub.timeManager.gameTime.ToString("s", CultureInfo.InvariantCulture);
+            state["glycemia"] = hub.glycemia;
+            state["money"] = hub.getMoney();
+            state["level"] = hub.getLevel();
+        }
+
         return state;
     }
 

@@ -1,3 +1,4 @@
+using Kelvora.Game.Core.Analytics;
 using Kelvora.GlycemiaSimulator;
 using Kelvora.Platform.Logging;
 
@@ -12,6 +13,8 @@ public sealed class Ambulance(GameManager game, AmbulancePopup popUpAmbulance, D
     /// <summary>Has a severe low or high treated. The child is back when the glucose is in range, some game hours later.</summary>
     public void callAmbulance(GlucoseEmergency type)
     {
+        game.Track.AmbulaceShown(type == GlucoseEmergency.Low ? Track.EventLabel.AmbulanceHypo : Track.EventLabel.AmbulanceHyper, game.glycemia);
+
         // A clock left running fast would be set back to the start of the period in which the child comes home.
         game.timeManager.Speed.changeTimeWarp(ClockSpeed.Normal);
         new HospitalStay(game.timeManager, game.Intake, game.Glucose, log).Treat(type);

@@ -1,4 +1,5 @@
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Core.Start;
 using Kelvora.Game.Core.Tasks;
 using Kelvora.Game.Home;
 using Kelvora.Game.InsulinPump;
@@ -23,6 +24,8 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
     private const string ScreenshotFile = "sample";
     private const double SaveEverySeconds = 60;
     private const double CelebrationSeconds = 14;
+
+    private static readonly string[] RoomScreens = ["Kitchen", "Bath", "Living", "Bed"];
 
     private readonly SavedGame _savedGame;
     private readonly DayTick _dayTick;
@@ -50,7 +53,9 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
         avatar.Wallet.Spent += coins => stage.Analytics.SpendVirtualCurrency("money_spend", coins);
         Levels.Earned += levelUpProcess;
         Levels.Reached += level => stage.Analytics.LevelUp(level);
+        Sport.Finished += Track.SportFinished;
         Sport.Finished += () => AddActivity(TypeOfTask.Sport);
+        actualActivity.RoomChanged += room => Track.Screen(RoomScreens[(int)room]);
     }
 
     public override TimeManager timeManager => (TimeManager)base.timeManager;
@@ -151,6 +156,7 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
     {
         if (paused)
         {
+            Track.ApplicationPaused();
             saveGame();
         }
         else
@@ -183,10 +189,12 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
         actualActivity.changeRoom(Rooms.Kitchen);
         GoHome();
         setVisibilityTopPanel(false);
+        Track.LevelDone(avatar.level);
     }
 
     private void quit()
     {
+        Track.ApplicationQuitByButton();
         saveGame();
         Stage.Quit();
     }
@@ -194,7 +202,7 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
     private void startNewGame()
     {
         _savedGame.Erase();
-        Stage.Load("FirstScene");
+        Stage.Load(StartScene.SceneName);
         Destroy();
     }
 }

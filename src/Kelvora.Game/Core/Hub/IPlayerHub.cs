@@ -1,3 +1,4 @@
+using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
@@ -51,6 +52,9 @@ public interface IPlayerHub
 
     /// <summary>All foods.</summary>
     FoodDatabase FoodDB { get; }
+
+    /// <summary>The analytics hooks.</summary>
+    Track Track { get; }
 
     /// <summary>The main game's voice guide. The guided day has none here: its script follows <see cref="LeaveActivity"/>.</summary>
     Guide? Guide { get; }

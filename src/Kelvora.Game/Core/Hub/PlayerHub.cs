@@ -1,3 +1,4 @@
+using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
@@ -23,6 +24,7 @@ public abstract class PlayerHub : Node, IPlayerHub
     protected PlayerHub(Stage stage, GameClock clock, IReadOnlyDictionary<string, State> states)
     {
         timeManager = clock;
+        Track = new(stage.Log);
         Settings = new(stage.SavedSettings);
         Catalogues = new(stage.Assets, stage.Files, stage.SavedSettings, stage.Logger);
         FoodDB = FoodDatabase.Load(Catalogues);
@@ -57,6 +59,8 @@ public abstract class PlayerHub : Node, IPlayerHub
     public CatalogueStore Catalogues { get; }
 
     public FoodDatabase FoodDB { get; }
+
+    public Track Track { get; }
 
     public abstract LevelProgress Levels { get; }
 

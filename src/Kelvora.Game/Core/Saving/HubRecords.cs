@@ -1,13 +1,11 @@
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Core.Start;
 
 namespace Kelvora.Game.Core;
 
 /// <summary>What both hubs do with their save record, and at the start of a new game.</summary>
 public static class HubRecords
 {
-    /// <summary>The saved setting that says which child the player chose.</summary>
-    public const string AvatarTypeKey = "avatarType";
-
     /// <summary>Files that earlier versions left in the data folder.</summary>
     private static readonly string[] OldFiles = ["/playerInfo.dat", "/playerInfoIntro.dat", "/hyperTime.dat", "/hypoTime.dat"];
 
@@ -43,7 +41,7 @@ public static class HubRecords
     /// <summary>Gives a hub that has restored nothing the chosen child, awake and on its feet.</summary>
     public static void WelcomeChosenChild(this IPlayerHub hub)
     {
-        hub.avatar.bodyType = hub.Stage.SavedSettings.GetInt(AvatarTypeKey) == (int)TypeOfBody.Boy ? TypeOfBody.Boy : TypeOfBody.Girl;
+        hub.avatar.bodyType = hub.Stage.SavedSettings.GetInt(StartFlags.AvatarChosen) == (int)TypeOfBody.Boy ? TypeOfBody.Boy : TypeOfBody.Girl;
         hub.avatar.isSleeping = false;
         hub.Sport.Stop();
     }
