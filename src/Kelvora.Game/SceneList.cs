@@ -1,5 +1,6 @@
 using Kelvora.Game.Core.FirstStart;
 using Kelvora.Game.Core.Start;
+using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game;
 
@@ -17,6 +18,9 @@ internal static class SceneList
         // Levels
 
         // Simulation
+        scenes.Add(SettingsScene.SceneName, () => new SettingsScene(game.Manager, game.Stage, game.AppSettings));
+        scenes.Add(SimulationScene.SceneName, () => new SimulationScene(game.Manager, game.Manager.Graph));
+        scenes.Add(GraphScene.SceneName, () => new GraphScene(game.Manager, game.Manager.Graph));
 
         // Home
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Kelvora.Game;
 using Kelvora.Platform.Logging;
 using Kelvora.Tools.Headless;
@@ -6,6 +7,7 @@ using Kelvora.Tools.Verbs;
 
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 var filter = new Argument<string>("FILTER") { Description = "Parts of scene names, tour names or art/FOLDER, separated by commas.", DefaultValueFactory = _ => "" };
+var scenario = new Argument<FileInfo>("FILE") { Description = "A person with doses and meals, as JSON." }.AcceptExistingOnly();
 var data = new Option<string>("--data") { Description = "The game's data folder.", Required = true };
 var from = new Option<string>("--from") { Description = "Skip the first day." }.AcceptOnlyFromAmong("home");
 var seed = new Option<int>("--seed") { Description = "The seed of all chance.", DefaultValueFactory = _ => 1 };
@@ -34,6 +36,12 @@ return new RootCommand("Kelvora's headless tools.")
         Console.WriteLine(monkey.Report());
         return player.Host.Errors.Count == 0 ? 0 : 1;
     }),
+
+    Verb(new("simulate", "Print the glucose profile of a scenario.") { scenario }, given =>
+    {
+        Simulate.Run(File.ReadAllText(given.GetRequiredValue(scenario).FullName), Console.Out);
+        return 0;
+    }),
 }.Parse(args).Invoke();
 
 static Command Verb(Command command, Func<ParseResult, int> run)
@@ -44,7 +52,7 @@ static Command Verb(Command command, Func<ParseResult, int> run)
         {
             return run(given);
         }
-        catch (PlayFailure failure)
+        catch (Exception failure) when (failure is PlayFailure or JsonException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

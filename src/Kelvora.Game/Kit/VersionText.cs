@@ -1,4 +1,7 @@
 namespace Kelvora.Game.Kit;
 
 /// <summary>The game's version number.</summary>
-public sealed class VersionText() : Label(typeof(VersionText).Assembly.GetName().Version!.ToString(3), SmallestSize);
+public sealed class VersionText() : Label(Number, SmallestSize)
+{
+    public static string Number { get; } = typeof(VersionText).Assembly.GetName().Version!.ToString(3);
+}

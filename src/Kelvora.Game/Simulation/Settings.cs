@@ -60,6 +60,9 @@ public sealed class Settings(SavedSettings saved)
     /// <summary>A glucose in mg/dl as mmol/l.</summary>
     public static float convertMgToMmol(float mg) => mg / MgPerMmol;
 
+    /// <summary>A sensitivity in mmol/l per unit on the simulator's scale from 0 to 1.</summary>
+    public static float NormalizeSensitivity(float sensitivity) => (sensitivity - LowestSensitivity) / SensitivitySpan;
+
     public GlycemiaUnits getGlycemiaUnits() => (GlycemiaUnits)Read(GlucoseUnit);
 
     public void setGlycemiaUnits(GlycemiaUnits gu) => Write(GlucoseUnit, (int)gu);
@@ -124,7 +127,7 @@ public sealed class Settings(SavedSettings saved)
     public float GlucoseForUser(float mmol) => ShowsMmol ? mmol : convertMmolToMg(mmol);
 
     /// <summary>The sensitivity on the simulator's scale from 0 to 1.</summary>
-    public float getNormalizedSensitivity() => (getInsulinSensitivity() - LowestSensitivity) / SensitivitySpan;
+    public float getNormalizedSensitivity() => NormalizeSensitivity(getInsulinSensitivity());
 
     /// <summary>Carbohydrate as it is shown: bread units in halves, or grams.</summary>
     public double convertToUserUnits(double grams) =>

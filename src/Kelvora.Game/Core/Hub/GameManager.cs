@@ -40,6 +40,7 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
         View = Add(new HubView(this, new TopPanel(this, () => goTo(LevelScene), timeManager.Speed.changeTimeWarp), stage.Texts, quit));
         _popUpReset = View.Add(new QuestionPopup("popUpReset", "popups/new_game", Phrase.Of("settings_resetNewGame"), startNewGame));
         Guide = new(this, View.popUpDoctor.Clips, stage.Log);
+        Graph = new(this, stage.Log);
 
         Tasks = new(Catalogues, stage.SavedSettings, stage.Log, this);
         IllnessTasks = new(Catalogues, stage.Log, () => (int)timeManager.dayTime);
@@ -69,6 +70,9 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
     public override Guide Guide { get; }
 
     public override HomeAlerts Alerts => _dayTick.Alerts;
+
+    /// <summary>Opens the glucose graph, and keeps the day chosen in the library.</summary>
+    public LineGraphManager Graph { get; }
 
     /// <summary>The three tasks on show.</summary>
     public TaskManager Tasks { get; }

@@ -1,0 +1,115 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Kit;
+using Kelvora.GlycemiaSimulator;
+
+namespace Kelvora.Game.Simulation;
+
+/// <summary>A board with the day's glucose over the low, target and high bands, and the meals and doses that made it underneath.</summary>
+public sealed class GraphScene : Scene
+{
+    public const string SceneName = "Graph";
+
+    private const float LegendY = 118, CarbsY = 446, ShortY = 476, LongY = 505;
+
+    private static readonly Vec PlotCenter = (513, 268), PlotSize = (742, 250);
+
+    private readonly IPlayerHub _hub;
+    private readonly DayCurve _day;
+    private readonly float? _now;
+    private readonly Label _title;
+    private readonly Label _actualTime;
+    private readonly Button _viewButton;
+    private readonly Node _holder;
+    private bool _showsInsulin;
+
+    public GraphScene(IPlayerHub hub, LineGraphManager graph)
+    {
+        (_hub, _day) = (hub, graph.Today());
+        _now = graph.ShowsRunningGame ? _day.HoursAt(hub.timeManager.gameTime) : null;
+
+        Add(new Picture("simulation/clinic").Fill());
+        Add(new Card { Size = (940, 434), Center = (480, 311) });
+        _title = Add(Label.Title(default, width: 450).At(480, 48));
+        _actualTime = Add(new Label { Name = "actualTime", Bold = true, Size = (126, 40), Center = (806, 50) });
+        _viewButton = Add(Button.Round("panel/pen", SwitchView, Palette.Sky, 68).Named("view").At(912, 48));
+        _holder = Add(new Node { Name = "h2" });
+        Add(Buttons.Back(graph.exit));
+        ShowGraph();
+    }
+
+    public override Orientation Orientation => Orientation.Landscape;
+
+    public GraphPlot Plot { get; private set; } = null!;
+
+    protected override void Start() => _actualTime.Text = Stage.Texts.Get(Phrase.Of("graph_Time")) + ClockText(_hub.timeManager.gameTime);
+
+    private static string ClockText(DateTime time) => $"{time.Hour:00}:{time.Minute:00}";
+
+    private void SwitchView()
+    {
+        _showsInsulin = !_showsInsulin;
+        ShowGraph();
+    }
+
+    private void ShowGraph()
+    {
+        _holder.DestroyChildren();
+        _title.Text = Phrase.Of(_showsInsulin ? "graph_title_insulin" : "graph_title");
+        _viewButton.Icon!.Art = _showsInsulin ? "simulation/graph" : "panel/pen";
+        var (data, highestValue) = _showsInsulin ? (_day.Insulin, DayCurve.HighestInsulin) : (_day.Glucose, DayCurve.HighestGlucose);
+        Plot = _holder.Add(new GraphPlot(PlotSize, data, highestValue) { Center = PlotCenter, Now = _now });
+        AddCaption(_showsInsulin ? "mU/l" : "mmol/l", (92, LegendY));
+        if (!_showsInsulin)
+        {
+            AddLegend();
+        }
+
+        AddEvents();
+        if (_now is { } now)
+        {
+            var flag = Plot.Add(Card.Patch((58, 28), Palette.Teal.Shade(0.35f), radius: 14).At(Plot.XOf(now), Plot.Bounds.Top + 8));
+            flag.Add(new Label(Phrase.Of("graph_now"), Label.SmallestSize) { Bold = true, Color = Palette.White });
+        }
+
+        if (data.Length == 0)
+        {
+            Plot.Add(new Bubble(Phrase.Of("graph_empty"), (440, 100)) { Name = "empty", Y = -50 });
+        }
+    }
+
+    private void AddLegend()
+    {
+        (string Key, string Shape, SKColor Color)[] bands =
+        [
+            ("graph_hypo", "measurement/band_low", Palette.Coral),
+            ("graph_aim", "measurement/band_ok", Palette.Leaf),
+            ("graph_hyper", "measurement/band_high", Palette.Sun),
+        ];
+        foreach (var (i, (key, shape, color)) in bands.Index())
+        {
+            var chip = _holder.Add(Card.Patch((218, 32), color.Light(0.3f), radius: 16).At(268 + (226 * i), LegendY));
+            chip.Add(new Picture(shape) { Size = (24, 24), X = -88 });
+            chip.Add(new Label(Phrase.Of(key), Label.SmallestSize) { Bold = true, Size = (180, 30), X = 14 });
+        }
+
+        if (!_hub.Settings.ShowsMmol)
+        {
+            Plot.AddMgScale();
+            AddCaption("mg/dl", (900, LegendY));
+        }
+    }
+
+    private void AddEvents()
+    {
+        AddCaption(Phrase.Of("graph_carbs"), (72, CarbsY));
+        AddCaption(Phrase.Of("graph_insulin"), (72, (ShortY + LongY) / 2));
+        _holder.Add(new EventRow(Plot, _day.Meals, Palette.Sky).At(PlotCenter.X, CarbsY));
+        _holder.Add(new EventRow(Plot, _day.Doses(InsulinType.REGULAR), DoseTable.ShortColor).At(PlotCenter.X, ShortY));
+        _holder.Add(new EventRow(Plot, _day.Doses(InsulinType.ANALOG_LONG), DoseTable.LongColor).At(PlotCenter.X, LongY));
+        AddCaption("g", (920, CarbsY - 3));
+        _holder.Add(new Picture(DoseTable.ShortMark) { Size = (28, 28), Center = (920, ShortY) });
+        _holder.Add(new Picture(DoseTable.LongMark) { Size = (28, 28), Center = (920, LongY) });
+    }
+
+    private void AddCaption(Phrase text, Vec center) => _holder.Add(new Label(text, Label.SmallestSize) { Bold = true, Center = center });
+}
