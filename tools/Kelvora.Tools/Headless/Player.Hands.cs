@@ -1,3 +1,5 @@
+using Kelvora.Game.Home;
+
 namespace Kelvora.Tools.Headless;
 
 // What the player does with pointer and keys.
@@ -90,6 +92,12 @@ public sealed partial class Player
         }
 
         var node = namesakes[0];
+        if (CanTap(DoctorCard.CloseButton))
+        {
+            // Her card may be what is in the way.
+            Tap(DoctorCard.CloseButton, thenWait: 0);
+        }
+
         ScrollTo(node);
         return (node.Reacts ? ReachablePoint(node) : null)
             ?? throw new PlayFailure($"{node} cannot be pressed in {SceneName}; the pointer finds {Stage.Input.NodeAt(node.StageCenter)}. Tappable: {string.Join(' ', Tappable())}");

@@ -13,6 +13,8 @@ public interface IDoctorSpot
 /// </summary>
 public sealed class DoctorCard : Node, IDoctor
 {
+    public const string CloseButton = "doctor_close";
+
     public static readonly Vec CardSize = (344, 168);
 
     private const float ButtonSide = 56, ButtonPitch = 62;
@@ -36,7 +38,7 @@ public sealed class DoctorCard : Node, IDoctor
         Caption = _card.Add(new Label { Name = "doctor_text", Size = (CardSize.X - 28, CardSize.Y - 46), Y = 14 });
         _link = _card.Add(Button.Round("icons/link", OpenPage, Palette.Sky, ButtonSide).Named("doctor_link").At(right - (2 * ButtonPitch), rim - 4));
         _card.Add(Button.Round("icons/skip", Clips.Skip, Palette.Leaf, ButtonSide).Named("doctor_skip").At(right - ButtonPitch, rim - 4));
-        _card.Add(Button.Round("icons/close", Clips.hideDoctor, Palette.Coral, ButtonSide).Named("doctor_close").At(right, rim - 4));
+        _card.Add(Button.Round("icons/close", Clips.hideDoctor, Palette.Coral, ButtonSide).Named(CloseButton).At(right, rim - 4));
     }
 
     /// <summary>The queue that speaks through this card.</summary>
