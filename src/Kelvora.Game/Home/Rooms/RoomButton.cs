@@ -1,0 +1,54 @@
+using Kelvora.Game.Core;
+
+namespace Kelvora.Game.Home;
+
+/// <summary>A room's button along the bottom of the home. It is filled as high as that room's need is met, and grows while the room is on view.</summary>
+public sealed class RoomButton : Button
+{
+    private const float Diameter = 96, GaugeDiameter = 76;
+    private const float scaleFactor = 1.1f;
+
+    /// <summary>The share of the way to its new size and level that the button goes in a step.</summary>
+    private const float Glide = 0.2f;
+
+    private readonly Rooms _targetRoom;
+    private readonly ActualActivity _activity;
+    private readonly NeedBars _needs;
+
+    public RoomButton(Rooms targetRoom, string name, ActualActivity activity, NeedBars needs)
+        : base(() => activity.changeRoom(targetRoom))
+    {
+        (_targetRoom, _activity, _needs) = (targetRoom, activity, needs);
+        (Name, Size, Color, Fill) = ("btn_" + name, Vec.All(Diameter), Palette.Cream, needs[targetRoom]);
+        Add(new Picture("home/icon_" + name) { Size = Vec.All(58) });
+    }
+
+    /// <summary>How high the button is filled, 0 to 1.</summary>
+    public float Fill { get; private set; }
+
+    protected override void Update(float seconds)
+    {
+        base.Update(seconds);
+        var onView = _activity.viewingRoom == _targetRoom;
+        Color = onView ? Palette.Sun : Palette.Cream;
+        Scale = Approach(Scale, onView ? scaleFactor : 1);
+        Fill = Approach(Fill, _needs[_targetRoom]);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        base.Draw(painter);
+        const float Radius = GaugeDiameter / 2;
+
+        // The part that is not filled blushes more as the need grows.
+        painter.Circle(Vec.Zero, Radius, Palette.Coral.Light(0.2f));
+        painter.Circle(Vec.Zero, Radius, Palette.White.Faded(Fill));
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(new(-Radius, Radius - (GaugeDiameter * Fill), Radius, Radius), antialias: true);
+        painter.Circle(Vec.Zero, Radius, Palette.Leaf.Light(0.15f));
+        painter.Canvas.Restore();
+        painter.Canvas.DrawCircle(0, 0, Radius, painter.Stroke(Palette.Ink.Faded(0.5f), 2));
+    }
+
+    private static float Approach(float value, float target) => Math.Abs(target - value) < 0.002f ? target : float.Lerp(value, target, Glide);
+}
