@@ -1,0 +1,46 @@
+using Kelvora.Game.Core;
+
+namespace Kelvora.Game.Home;
+
+/// <summary>A round picture button of the home with a word under it. It turns pale while the gate would refuse its activity, and shakes when it does.</summary>
+public sealed class ActivityButton : Button
+{
+    private const float Diameter = 74;
+
+    private readonly ActualActivity _gate;
+    private readonly Activities? _activity;
+    private readonly SKColor _color;
+    private readonly Picture _picture;
+
+    /// <param name="gate">The child's states.</param>
+    /// <param name="activity">What the button asks for; null for one that is never refused.</param>
+    /// <param name="look">Names the picture "home/icon_…" and the word "home_…".</param>
+    /// <param name="color">The colour of its face.</param>
+    public ActivityButton(ActualActivity gate, Activities? activity, string look, SKColor? color = null)
+    {
+        (_gate, _activity, _color) = (gate, activity, color ?? Palette.Cream);
+        (Name, Size, Color) = ("btn_" + look, Vec.All(Diameter), _color);
+        _picture = Add(new Picture("home/icon_" + look) { Size = Vec.All(52) });
+        Caption = Add(new Label(Phrase.Of("home_" + look), Label.SmallestSize) { Bold = true, Outline = Palette.White, Y = 50 });
+        Clicked += ShakeIfRefused;
+    }
+
+    public Label Caption { get; }
+
+    private bool IsAllowed => _activity is not { } activity || _gate.Allows(activity);
+
+    protected override void Update(float seconds)
+    {
+        base.Update(seconds);
+        (Color, _picture.Opacity) = IsAllowed ? (_color, 1) : (Palette.Mist, 0.55f);
+    }
+
+    private void ShakeIfRefused()
+    {
+        if (!IsAllowed)
+        {
+            this.Wobble();
+            Stage.Audio.Play("ui/oops");
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Kelvora.Game.Home;
+
+/// <summary>A room's activity buttons, in a column down each side.</summary>
+public sealed class RoomHud : Node
+{
+    private const float LeftX = 52, RightX = 488, TopY = 200, Pitch = 102;
+
+    private int _left;
+    private int _right;
+
+    /// <summary>Puts a button under the last one on the left.</summary>
+    public T AddLeft<T>(T button)
+        where T : Node => Add(button.At(LeftX, TopY + (Pitch * _left++)));
+
+    /// <summary>Puts a button under the last one on the right.</summary>
+    public T AddRight<T>(T button)
+        where T : Node => Add(button.At(RightX, TopY + (Pitch * _right++)));
+}
