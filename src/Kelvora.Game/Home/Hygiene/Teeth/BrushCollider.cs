@@ -1,3 +1,5 @@
+using Kelvora.Platform.Physics;
+
 namespace Kelvora.Game.Home;
 
 /// <summary>On the brush's bristles: every tooth that they reach gets a stroke.</summary>

@@ -1,0 +1,46 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Core.Catalogues;
+
+namespace Kelvora.Game.Home;
+
+/// <summary>The child at the mirror, its mouth made large, and the brush.</summary>
+sealed class TeethScene : HygieneScene
+{
+    private const int Coins = 5;
+
+    /// <summary>Long enough to see the mouth close into a smile.</summary>
+    private const float SmileSeconds = 1.2f;
+
+    private static readonly Vec BrushRest = (392, 822);
+
+    private readonly Mouth _mouth;
+
+    public TeethScene(IPlayerHub hub)
+        : base(hub, Activities.Teeth, "teeth", "reward_for_teeth")
+    {
+        var lens = Add(new Picture("hygiene/lens").At(270, 578));
+        _mouth = lens.Add(new Mouth());
+        var foam = Add(WashEffects.Bubbles((30, 30), rate: 0));
+        var sparkles = Add(Particles.Sparkles());
+        var brush = Add(new Picture("hygiene/brush") { Name = "brush", Center = BrushRest, TouchMargin = 12 });
+        var bristles = brush.Add(new Node { Name = "bristles", Size = (44, 36), Center = (-85, -8) });
+
+        brush.Attach(new ObjectDragger()).dragEnd += () => brush.MoveTo(BrushRest, 0.25f);
+        brush.Pressed += _ => bristles.Visible = true;
+        brush.Released += _ => bristles.Visible = false;
+        bristles.Hidden().Attach(new BrushCollider(_mouth, foam, sparkles)).AllClean += Finish;
+    }
+
+    protected override void Start()
+    {
+        Line.Say(Phrase.Of("teeth_step"));
+        Hand.ShowPath(BrushRest, _mouth.Teeth[1].StageCenter, _mouth.Teeth[6].StageCenter, _mouth.Teeth[12].StageCenter);
+    }
+
+    private void Finish()
+    {
+        Hand.Hide();
+        _mouth.TeethClose();
+        SetReward(SmileSeconds, Coins, () => Hub.AddActivity(TypeOfTask.Teeth));
+    }
+}

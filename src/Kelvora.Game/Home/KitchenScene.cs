@@ -1,0 +1,139 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Core.Analytics;
+using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Core.Levels;
+
+namespace Kelvora.Game.Home;
+
+/// <summary>The home of the main game: the shared rooms, and where each button leads.</summary>
+public sealed class KitchenScene : Scene, IDoctorSpot
+{
+    private const int SensorItem = 4, InfusionSetItem = 5;
+
+    private static readonly string[] ScreenNames = ["Kitchen", "Bath", "Living", "Bed"];
+
+    private readonly GameManager _game;
+    private readonly Track _track;
+    private readonly Home_gameObjects _home;
+
+    public KitchenScene(GameManager game, Track track)
+    {
+        (_game, _track) = (game, track);
+        _home = Add(new Home_gameObjects(game));
+        _home.hud.Add(new Treatments(game, _home.Avatar, Add(new AmbulanceCar())));
+        _home.sugarBtn.Clicked += Open(Activities.Sweets, "FastCarbs");
+        FitKitchen(_home.HudOf(Rooms.Kitchen));
+        FitBathroom(_home.HudOf(Rooms.Bathroom));
+        FitLivingRoom(_home.HudOf(Rooms.Livingroom));
+        FitBedroom(_home.HudOf(Rooms.Bedroom));
+    }
+
+    public Vec DoctorSpot => Home_gameObjects.DoctorSpot;
+
+    private ActualActivity Gate => _game.actualActivity;
+
+    protected override void Start()
+    {
+        Gate.RoomChanged += ReportScreen;
+        ReportScreen(Gate.viewingRoom);
+        if (_game.Levels.levelUp)
+        {
+            _home.hud.Visible = false;
+            _home.Avatar.startLevelUp();
+            Run(_game.levelUpPhase());
+            Add(new LevelUpShow(_game.getLevel()));
+        }
+    }
+
+    protected override void OnDestroy() => Gate.RoomChanged -= ReportScreen;
+
+    private void FitKitchen(RoomHud hud)
+    {
+        _home.btn_food.Clicked += Open(Activities.Food, "Food");
+        _home.btn_meas.Clicked += Open(Activities.Measurement, "Measurement");
+        _home.btn_insulin.Clicked += Open(Activities.Insulin, "Insulin");
+        hud.AddRight(NewButton("doctor", _game.Guide.callDoctor));
+
+        var panelMenuCGM = Add(new HomeMenu(
+            "Panel_menu_cgm",
+            Phrase.Of("home_cgm"),
+            new("btn_cgm_read", Phrase.Of("home_cgm_read"), "cgm", Open(Activities.Measurement, "CGM")),
+            new("btn_cgm_calibrate", Phrase.Of("home_cgm_calibrate"), "calibrate", Open(Activities.SensorCalibration, "CGMCalibration")),
+            new("btn_cgm_fit", Phrase.Of("home_cgm_fit"), "sensor_fit", Open(Activities.SensorApplication, "ApplySensor"))));
+        var panelMenuPump = Add(new HomeMenu(
+            "Panel_menu_pump",
+            Phrase.Of("home_pump"),
+            new("btn_pump_bolus", Phrase.Of("home_pump_bolus"), "pump", Open(Activities.Insulin, "PumpBolus")),
+            new("btn_pump_fit", Phrase.Of("home_pump_fit"), "pump_fit", Open(Activities.PumpApplication, "ApplyPump"))));
+
+        // Each device arrives with the level whose screen lists its supplies.
+        var items = ItemsDatabase.Load(_game.Catalogues);
+        Attach(new LevelEnabler(
+            _game.avatar,
+            new(hud.AddRight(NewButton("cgm", panelMenuCGM.Open)), items[SensorItem].level),
+            new(hud.AddRight(NewButton("pump", panelMenuPump.Open)), items[InfusionSetItem].level)));
+    }
+
+    private void FitBathroom(RoomHud hud)
+    {
+        _home.btn_hands.Clicked += Open(Activities.Hands, "Sink");
+        _home.btn_teeth.Clicked += Open(Activities.Teeth, "Teeth");
+        _home.btn_shower.Clicked += Open(Activities.Shower, "Shower");
+        _home.btn_wc.Clicked += IfAllowed(Activities.WC, () => _home.avatarGoWC());
+        hud.AddRight(NewButton("keto", Activities.Keto, "Keto"));
+    }
+
+    private void FitLivingRoom(RoomHud hud)
+    {
+        var sport = new SportButtons(_game, _track);
+        int[] lengths = [SportCheck.ShortRun, SportCheck.MediumRun, SportCheck.LongRun];
+        var panelMenuSport = Add(new HomeMenu("Panel_menu_sport", Phrase.Of("home_menu_sport"), [.. lengths.Select(minutes =>
+            new MenuEntry($"btn_run_{minutes}", Phrase.Of("home_run_minutes").With(minutes), $"run_{minutes}", () => sport.setSportMinutes(minutes)))]));
+
+        _home.btn_sport.Clicked += () =>
+        {
+            if (_game.avatar.isSleeping)
+            {
+                _home.Bubbles.showBubbleSleep();
+            }
+            else
+            {
+                panelMenuSport.Open();
+            }
+        };
+        _home.btn_stopSport.Clicked += sport.stopSport;
+        hud.AddLeft(NewButton("games", Activities.Games, "Minigames"));
+        hud.AddLeft(NewButton("library", Activities.Games, "EducationOption"));
+        hud.AddRight(NewButton("shops", Activities.Food2, "Shops all"));
+        hud.AddRight(NewButton("furniture", Activities.Furniture, "shop_furniture"));
+    }
+
+    private void FitBedroom(RoomHud hud)
+    {
+        _home.btn_light.Clicked += IfAllowed(Activities.Sleep, () => LightSwitch.turnTheLight(_game));
+        hud.AddLeft(NewButton("clothes", Activities.Clothes, "DressingRoom2"));
+        hud.AddRight(NewButton("graph", () => _game.goTo("Graph")));
+        hud.AddRight(NewButton("settings", () => _game.goTo("Settings")));
+    }
+
+    private ActivityButton NewButton(string look, Activities activity, string scene) => NewButton(look, Open(activity, scene), activity);
+
+    private ActivityButton NewButton(string look, Action onClick, Activities? activity = null)
+    {
+        var button = new ActivityButton(Gate, activity, look);
+        button.Clicked += onClick;
+        return button;
+    }
+
+    private Action Open(Activities activity, string scene) => () => _game.Buttons.activityPermission(activity, scene);
+
+    private Action IfAllowed(Activities activity, Action begin) => () =>
+    {
+        if (Gate.activityPermission(activity))
+        {
+            begin();
+        }
+    };
+
+    private void ReportScreen(Rooms room) => _track.Screen(ScreenNames[(int)room]);
+}

@@ -1,0 +1,69 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Core.Catalogues;
+
+namespace Kelvora.Game.Home;
+
+/// <summary>The child's trip to the WC, during which the home is locked.</summary>
+sealed class WcWalk(IPlayerHub hub, avatar_animation_trigger avatar, WC_doors_anim_trigger door, Node hud) : Component
+{
+    private const float SecondsAway = 5, SecondsUntilHud = 2;
+    private const float WalkSeconds = 1.5f, FlushAtSecond = 3.4f;
+    private const float ScaleInDoorway = 0.56f;
+
+    public void goWC(Action? back)
+    {
+        Run(Trip(back));
+        Run(GoIn());
+        After(FlushAtSecond, () => Stage.Audio.Play("home/flush"));
+    }
+
+    // A scene change must not leave the child in a state that allows nothing.
+    protected override void OnDestroy()
+    {
+        if (hub.actualActivity.actualState.name == StateName.Wc)
+        {
+            hub.actualActivity.stateChangedByUser(StateName.Normal);
+        }
+    }
+
+    private IEnumerable<Wait> Trip(Action? back)
+    {
+        hub.actualActivity.stateChangedByUser(StateName.Wc);
+        showHUD(false);
+        yield return Wait.Seconds(SecondsAway);
+
+        hub.Bars.bathroomBarValue = 1;
+        Run(ComeOut());
+        hub.actualActivity.stateChangedByUser(StateName.Normal);
+        hub.saveGame();
+        hub.AddActivity(TypeOfTask.Wc);
+        yield return Wait.Seconds(SecondsUntilHud);
+
+        showHUD(true);
+        back?.Invoke();
+    }
+
+    private IEnumerable<Wait> GoIn()
+    {
+        door.openDoor();
+        yield return avatar.startGoingWC(WC_doors_anim_trigger.Threshold, ScaleInDoorway, WalkSeconds);
+        avatar.Body.Layer = WC_doors_anim_trigger.InsideLayer;
+        yield return door.closeDoor();
+        avatar.Body.Opacity = 0;
+    }
+
+    private IEnumerable<Wait> ComeOut()
+    {
+        avatar.Body.Opacity = 1;
+        yield return door.openDoor();
+        avatar.Body.Layer = RoomView.FloorLayer;
+        yield return avatar.startGoingFromWC(WalkSeconds);
+        door.closeDoor();
+    }
+
+    private void showHUD(bool show)
+    {
+        hud.Visible = show;
+        hub.setVisibilityTopPanel(show);
+    }
+}
