@@ -1,5 +1,7 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Core.FirstStart;
 using Kelvora.Game.Core.Start;
+using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game;
@@ -23,6 +25,10 @@ internal static class SceneList
         scenes.Add(GraphScene.SceneName, () => new GraphScene(game.Manager, game.Manager.Graph));
 
         // Home
+        scenes.Add(ButtonBehaviour.HomeScene, () => new KitchenScene(game.Manager));
+        scenes.Add("Teeth", () => new TeethScene(game.Manager));
+        scenes.Add("Shower", () => new ShowerScene(game.Manager));
+        scenes.Add("Sink", () => new SinkScene(game.Manager));
 
         // Care
 
@@ -39,13 +45,5 @@ internal static class SceneList
         // Menu games
 
         // The guided first day
-
-        // Until the home is built, the day passes in an empty room.
-        if (!scenes.Has("Kitchen"))
-        {
-            scenes.Add("Kitchen", () => game.Manager is not null ? new EmptyRoom() : null!);
-        }
     }
-
-    private sealed class EmptyRoom : Scene;
 }

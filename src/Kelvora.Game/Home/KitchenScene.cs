@@ -1,7 +1,7 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Levels;
+using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game.Home;
 
@@ -10,15 +10,12 @@ public sealed class KitchenScene : Scene, IDoctorSpot
 {
     private const int SensorItem = 4, InfusionSetItem = 5;
 
-    private static readonly string[] ScreenNames = ["Kitchen", "Bath", "Living", "Bed"];
-
     private readonly GameManager _game;
-    private readonly Track _track;
     private readonly Home_gameObjects _home;
 
-    public KitchenScene(GameManager game, Track track)
+    public KitchenScene(GameManager game)
     {
-        (_game, _track) = (game, track);
+        _game = game;
         _home = Add(new Home_gameObjects(game));
         _home.hud.Add(new Treatments(game, _home.Avatar, Add(new AmbulanceCar())));
         _home.sugarBtn.Clicked += Open(Activities.Sweets, "FastCarbs");
@@ -34,8 +31,7 @@ public sealed class KitchenScene : Scene, IDoctorSpot
 
     protected override void Start()
     {
-        Gate.RoomChanged += ReportScreen;
-        ReportScreen(Gate.viewingRoom);
+        Gate.changeRoom(Gate.viewingRoom);
         if (_game.Levels.levelUp)
         {
             _home.hud.Visible = false;
@@ -44,8 +40,6 @@ public sealed class KitchenScene : Scene, IDoctorSpot
             Add(new LevelUpShow(_game.getLevel()));
         }
     }
-
-    protected override void OnDestroy() => Gate.RoomChanged -= ReportScreen;
 
     private void FitKitchen(RoomHud hud)
     {
@@ -85,7 +79,7 @@ public sealed class KitchenScene : Scene, IDoctorSpot
 
     private void FitLivingRoom(RoomHud hud)
     {
-        var sport = new SportButtons(_game, _track);
+        var sport = new SportButtons(_game, _game.Track);
         int[] lengths = [SportCheck.ShortRun, SportCheck.MediumRun, SportCheck.LongRun];
         var panelMenuSport = Add(new HomeMenu("Panel_menu_sport", Phrase.Of("home_menu_sport"), [.. lengths.Select(minutes =>
             new MenuEntry($"btn_run_{minutes}", Phrase.Of("home_run_minutes").With(minutes), $"run_{minutes}", () => sport.setSportMinutes(minutes)))]));
@@ -112,8 +106,8 @@ public sealed class KitchenScene : Scene, IDoctorSpot
     {
         _home.btn_light.Clicked += IfAllowed(Activities.Sleep, () => LightSwitch.turnTheLight(_game));
         hud.AddLeft(NewButton("clothes", Activities.Clothes, "DressingRoom2"));
-        hud.AddRight(NewButton("graph", () => _game.goTo("Graph")));
-        hud.AddRight(NewButton("settings", () => _game.goTo("Settings")));
+        hud.AddRight(NewButton("graph", () => _game.Graph.showActualGlycemia(true)));
+        hud.AddRight(NewButton("settings", () => _game.goTo(SettingsScene.SceneName)));
     }
 
     private ActivityButton NewButton(string look, Activities activity, string scene) => NewButton(look, Open(activity, scene), activity);
@@ -134,6 +128,4 @@ public sealed class KitchenScene : Scene, IDoctorSpot
             begin();
         }
     };
-
-    private void ReportScreen(Rooms room) => _track.Screen(ScreenNames[(int)room]);
 }
