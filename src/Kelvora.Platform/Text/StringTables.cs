@@ -25,6 +25,8 @@ public sealed class StringTables(Assets assets, DebugLog log)
     public IEnumerable<string> TableNames =>
         assets.List("text", "*.json").Select(path => path.Split('/')[1]).Distinct();
 
+    private IFormatProvider Formats => Language == LanguageManagerWrapper.Czech ? new CzechFormats(Culture) : Culture;
+
     public void Select(string language)
     {
         if (language != Language)
@@ -53,7 +55,7 @@ public sealed class StringTables(Assets assets, DebugLog log)
         var text = phrase.Table is null ? phrase.KeyOrText ?? "" : Get(phrase.Table, phrase.KeyOrText!);
         return phrase.Arguments is null
             ? text
-            : _formatter.Value.Format(Culture, text, Array.ConvertAll(phrase.Arguments, value => value is Phrase inner ? Get(inner) : value));
+            : _formatter.Value.Format(Formats, text, Array.ConvertAll(phrase.Arguments, value => value is Phrase inner ? Get(inner) : value));
     }
 
     /// <summary>A table's entries, each a text by language. The table is read on first use.</summary>
