@@ -1,4 +1,5 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;
 using Kelvora.Tools.Headless;
@@ -34,7 +35,9 @@ public sealed class SimulationTour : Tour
 
     private static void VisitSettings(Player player)
     {
+        player.Tap(DoctorCard.CloseButton);
         player.Open(SettingsScene.SceneName);
+        player.Snap("page0");
         player.Tap("mgdl");
         var form = player.Find<Form>();
         for (var page = 1; form.Offset < form.MaxOffset; page++)

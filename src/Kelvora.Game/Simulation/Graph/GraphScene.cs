@@ -11,7 +11,7 @@ public sealed class GraphScene : Scene
 
     private const float LegendY = 118, CarbsY = 446, ShortY = 476, LongY = 505;
 
-    private static readonly Vec PlotCenter = (513, 268), PlotSize = (742, 250);
+    private static readonly Vec PlotCenter = (519, 268), PlotSize = (730, 250);
 
     private readonly IPlayerHub _hub;
     private readonly DayCurve _day;
@@ -29,8 +29,8 @@ public sealed class GraphScene : Scene
 
         Add(new Picture("simulation/clinic").Fill());
         Add(new Card { Size = (940, 434), Center = (480, 311) });
-        _title = Add(Label.Title(default, width: 450).At(480, 48));
-        _actualTime = Add(new Label { Name = "actualTime", Bold = true, Size = (126, 40), Center = (806, 50) });
+        _title = Add(Label.Title(default, width: 410).At(466, 48));
+        _actualTime = Add(new Label { Name = "actualTime", Bold = true, Size = (126, 40), Center = (802, 50) });
         _viewButton = Add(Button.Round("panel/pen", SwitchView, Palette.Sky, 68).Named("view").At(912, 48));
         _holder = Add(new Node { Name = "h2" });
         Add(Buttons.Back(graph.exit));
@@ -58,7 +58,7 @@ public sealed class GraphScene : Scene
         _viewButton.Icon!.Art = _showsInsulin ? "simulation/graph" : "panel/pen";
         var (data, highestValue) = _showsInsulin ? (_day.Insulin, DayCurve.HighestInsulin) : (_day.Glucose, DayCurve.HighestGlucose);
         Plot = _holder.Add(new GraphPlot(PlotSize, data, highestValue) { Center = PlotCenter, Now = _now });
-        AddCaption(_showsInsulin ? "mU/l" : "mmol/l", (92, LegendY));
+        AddCaption(_showsInsulin ? "mU/l" : "mmol/l", (102, LegendY));
         if (!_showsInsulin)
         {
             AddLegend();
@@ -87,7 +87,7 @@ public sealed class GraphScene : Scene
         ];
         foreach (var (i, (key, shape, color)) in bands.Index())
         {
-            var chip = _holder.Add(Card.Patch((218, 32), color.Light(0.3f), radius: 16).At(268 + (226 * i), LegendY));
+            var chip = _holder.Add(Card.Patch((218, 32), color.Light(0.3f), radius: 16).At(286 + (226 * i), LegendY));
             chip.Add(new Picture(shape) { Size = (24, 24), X = -88 });
             chip.Add(new Label(Phrase.Of(key), Label.SmallestSize) { Bold = true, Size = (180, 30), X = 14 });
         }

@@ -3,6 +3,8 @@ namespace Kelvora.Game.Simulation;
 /// <summary>A dish's foods, its caption and its grams of carbohydrate; an empty plate when there is no dish.</summary>
 public sealed class DishCard : Node
 {
+    public const int Columns = 3;
+
     public static readonly Vec CardSize = (166, 152);
 
     /// <summary>Where one, two or three foods stand, and how big they are.</summary>
@@ -26,6 +28,6 @@ public sealed class DishCard : Node
         tag.Add(new Label($"{dish?.Grams ?? 0} g", Label.SmallestSize) { Bold = true });
     }
 
-    /// <summary>The place of a card in a grid three wide, from the centre of the first row.</summary>
-    public static Vec PlaceOf(int index, float rowPitch) => (((index % 3) - 1) * (CardSize.X + 8), index / 3 * rowPitch);
+    /// <summary>The place of a card in a grid, from the centre of the first row.</summary>
+    public static Vec PlaceOf(int index, float rowPitch) => (((index % Columns) - 1) * (CardSize.X + 8), index / Columns * rowPitch);
 }

@@ -5,16 +5,20 @@ namespace Kelvora.Game.Simulation;
 /// <summary>The dishes of one meal, of which the chosen one is lit and ticked.</summary>
 public sealed class MenuPanel : Node
 {
-    private const float RowPitch = 164, DealSeconds = 0.025f;
+    private const float Height = 656, WidestPitch = 190, DealSeconds = 0.025f;
 
     private readonly List<(Dish Dish, Button Button, Node Tick)> _choices = [];
 
     public MenuPanel(FoodPick pick, DayTime meal, Action onPicked)
     {
         Name = meal.ToString();
-        foreach (var (i, dish) in Menus.For(meal).Index())
+        var menu = Menus.For(meal);
+        var rows = MathF.Ceiling(menu.Length / (float)DishCard.Columns);
+        var rowPitch = Math.Min(Height / rows, WidestPitch);
+        foreach (var (i, dish) in menu.Index())
         {
-            var button = Add(new Button { Name = dish.Name, Size = DishCard.CardSize + (0, 4), Radius = 22, Sound = "ui/pick", Center = DishCard.PlaceOf(i, RowPitch) });
+            var place = DishCard.PlaceOf(i, rowPitch) - (0, (rows - 1) * rowPitch / 2);
+            var button = Add(new Button { Name = dish.Name, Size = DishCard.CardSize + (0, 4), Radius = 22, Sound = "ui/pick", Center = place });
             button.Add(new DishCard(dish, Phrase.Of(dish.Name)) { Y = 2 });
             _choices.Add((dish, button, button.Add(new Picture("icons/check") { Size = (38, 38), Center = (-62, -56) })));
             button.PopIn(seconds: 0.2f + (i * DealSeconds));

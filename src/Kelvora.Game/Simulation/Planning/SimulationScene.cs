@@ -30,7 +30,7 @@ public sealed class SimulationScene : Scene
         _mealPicture = _mealChooser.Add(new Picture(null) { Size = (56, 56), X = -140 });
         _panel = Add(new Node());
         _next = Add(Buttons.Next(setNew));
-        _hint = Add(new HintRing(_next));
+        _hint = Add(new HintRing(_next, diameter: 118));
         Add(Buttons.Back(() => hub.goTo(LibraryScene)));
         change();
     }
@@ -41,7 +41,7 @@ public sealed class SimulationScene : Scene
         var meal = Meals[_foodOptions.Selected];
         BeginStep("sim_food");
         (_mealPicture.Art, _hint.Visible) = ($"panel/meal_{meal}", _pick[meal] is not null);
-        _panel.Add(new MenuPanel(_pick, meal, onPicked: () => _hint.Visible = true).At(270, 276));
+        _panel.Add(new MenuPanel(_pick, meal, onPicked: () => _hint.Visible = true).At(270, 522));
     }
 
     /// <summary>Goes on to the next meal, and after the last to the doses.</summary>
