@@ -3,8 +3,8 @@ namespace Kelvora.GlycemiaSimulator;
 /// <summary>One queued injection and the curve along which it is absorbed.</summary>
 public sealed class InsMonData
 {
-    private readonly double shape;
-    private readonly double t50Raised;
+    private readonly double _shape;
+    private readonly double _t50Raised;
 
     public InsMonData(InsulinParam para, double doseUnit, DateTime time)
     {
@@ -12,8 +12,8 @@ public sealed class InsMonData
         this.doseUnit = doseUnit;
         this.time = time;
         t50 = para.getParameterA() * doseUnit + para.getParameterB();
-        shape = para.getParameterS();
-        t50Raised = Raise(t50);
+        _shape = para.getParameterS();
+        _t50Raised = Raise(t50);
     }
 
     /// <summary>The kind of insulin.</summary>
@@ -37,12 +37,12 @@ public sealed class InsMonData
         }
 
         double raised = Raise(t);
-        double sum = t50Raised + raised;
-        return shape * raised * t50Raised * doseUnit / (t * sum * sum);
+        double sum = _t50Raised + raised;
+        return _shape * raised * _t50Raised * doseUnit / (t * sum * sum);
     }
 
     public override string ToString() => $"Insulin data DoseUnit: {doseUnit}, Time: {time}";
 
     // A pump's thousands of doses all have the exponent 2, and squaring is many times cheaper than Pow.
-    private double Raise(double hours) => shape == 2 ? hours * hours : Math.Pow(hours, shape);
+    private double Raise(double hours) => _shape == 2 ? hours * hours : Math.Pow(hours, _shape);
 }

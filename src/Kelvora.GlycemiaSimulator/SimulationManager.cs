@@ -14,18 +14,18 @@ public sealed class SimulationManager
 
     private readonly List<InsMonData> _injections = [];
     private readonly List<GlucoseData> _meals = [];
-    private readonly Action<string>? log;
-    private Physiology body;
-    private Trajectory? trajectory;
+    private readonly Action<string>? _log;
+    private Physiology _body;
+    private Trajectory? _trajectory;
 
     /// <summary>A person with sensitivities from 0 to 1 and a weight in kg. Doubtful input is reported to <paramref name="log"/> and used as it is.</summary>
     public SimulationManager(float insulinSensitivityHepatic, float insulinSensitivityPeri, float weight, Action<string>? log = null)
     {
-        this.log = log;
-        body = new Physiology(insulinSensitivityHepatic, insulinSensitivityPeri, weight);
+        _log = log;
+        _body = new Physiology(insulinSensitivityHepatic, insulinSensitivityPeri, weight);
         if (insulinSensitivityPeri is < 0 or > 1)
         {
-            log?.Invoke("Range of insulin sensitivity is 0-1.");
+            _log?.Invoke("Range of insulin sensitivity is 0-1.");
         }
     }
 
@@ -38,15 +38,15 @@ public sealed class SimulationManager
     /// <summary>Glucose above which the kidneys excrete it, mmol/l.</summary>
     public double renalThreshold
     {
-        get => body.RenalThreshold;
-        set => body = body with { RenalThreshold = value };
+        get => _body.RenalThreshold;
+        set => _body = _body with { RenalThreshold = value };
     }
 
     /// <summary>The kidneys' filtration, l/h.</summary>
     public double glomerularFiltration
     {
-        get => body.GlomerularFiltration;
-        set => body = body with { GlomerularFiltration = value };
+        get => _body.GlomerularFiltration;
+        set => _body = _body with { GlomerularFiltration = value };
     }
 
     /// <summary>Queues a dose. The first one queued starts the run and the last one ends it a day later, even with 0 units.</summary>
@@ -54,11 +54,11 @@ public sealed class SimulationManager
     {
         if (!Enum.IsDefined(insulin.type))
         {
-            log?.Invoke("Unknown type of insulin.");
+            _log?.Invoke("Unknown type of insulin.");
         }
 
         _injections.Add(new InsMonData(insulin, doseUnit, timeOfInjection));
-        trajectory?.Add(injections[^1]);
+        _trajectory?.Add(injections[^1]);
     }
 
     /// <summary>Queues a meal.</summary>
@@ -67,7 +67,7 @@ public sealed class SimulationManager
         do
         {
             _meals.Add(new GlucoseData(Math.Min(grams, GlucoseData.MaxGrams), timeOfIntake));
-            trajectory?.Add(meals[^1]);
+            _trajectory?.Add(meals[^1]);
             grams -= GlucoseData.MaxGrams;
         }
         while (grams > 0);
@@ -86,12 +86,12 @@ public sealed class SimulationManager
             return null;
         }
 
-        if (trajectory is null || trajectory.StepHours != dt || trajectory.Body != body)
+        if (_trajectory is null || _trajectory.StepHours != dt || _trajectory.Body != _body)
         {
-            trajectory = new Trajectory(injections[0].time.ToWholeMinute(), dt, body, log);
-            _injections.ForEach(trajectory.Add);
-            _meals.ForEach(trajectory.Add);
+            _trajectory = new Trajectory(injections[0].time.ToWholeMinute(), dt, _body, _log);
+            _injections.ForEach(_trajectory.Add);
+            _meals.ForEach(_trajectory.Add);
         }
-        return new SimulationResult(trajectory.Run(injections[^1].time + Horizon, begin, end));
+        return new SimulationResult(_trajectory.Run(injections[^1].time + Horizon, begin, end));
     }
 }

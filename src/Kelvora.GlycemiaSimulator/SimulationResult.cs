@@ -3,18 +3,18 @@ namespace Kelvora.GlycemiaSimulator;
 /// <summary>What a run computed. It never changes afterwards.</summary>
 public sealed class SimulationResult
 {
-    private readonly SampleGrid samples;
+    private readonly SampleGrid _samples;
 
-    internal SimulationResult(SampleGrid samples) => this.samples = samples;
+    internal SimulationResult(SampleGrid samples) => _samples = samples;
 
     /// <summary>The samples by the end time of their step, enumerated in ascending time.</summary>
-    public IReadOnlyDictionary<DateTime, SRElement> profile => samples;
+    public IReadOnlyDictionary<DateTime, SRElement> profile => _samples;
 
     /// <summary>The time of the first sample; the largest date when there is none.</summary>
-    public DateTime begin => samples.Count == 0 ? DateTime.MaxValue : samples.TimeOf(0);
+    public DateTime begin => _samples.Count == 0 ? DateTime.MaxValue : _samples.TimeOf(0);
 
     /// <summary>The time of the last sample; the smallest date when there is none.</summary>
-    public DateTime end => samples.Count == 0 ? DateTime.MinValue : samples.TimeOf(samples.Count - 1);
+    public DateTime end => _samples.Count == 0 ? DateTime.MinValue : _samples.TimeOf(_samples.Count - 1);
 
     /// <summary>The glucose in mmol/l, interpolated between the samples around the time; null outside the profile.</summary>
     public double? GlucoseAt(DateTime time) => Interpolate(time, static sample => sample.glucose);
@@ -27,8 +27,8 @@ public sealed class SimulationResult
             return null;
         }
 
-        double position = samples.PositionOf(time);
+        double position = _samples.PositionOf(time);
         int before = (int)Math.Floor(position), after = (int)Math.Ceiling(position);
-        return Utils.LinearApproximation(position, before, after, quantity(samples.At(before)), quantity(samples.At(after)));
+        return Utils.LinearApproximation(position, before, after, quantity(_samples.At(before)), quantity(_samples.At(after)));
     }
 }

@@ -10,25 +10,25 @@ internal sealed class Trajectory
 {
     private const double MilliunitsPerUnit = 1000;
 
-    private readonly DateTime start;
-    private readonly TimeSpan step;
-    private readonly Action<string>? log;
-    private readonly InsulinAbsorption absorption;
-    private readonly GastricEmptying emptying;
-    private readonly List<SRElement> samples = [];
+    private readonly DateTime _start;
+    private readonly TimeSpan _step;
+    private readonly Action<string>? _log;
+    private readonly InsulinAbsorption _absorption;
+    private readonly GastricEmptying _emptying;
+    private readonly List<SRElement> _samples = [];
 
     /// <summary>The state before each step taken, and after the last.</summary>
-    private readonly List<(double[] Insulin, double[] Glucose)> states = [([0, 0], [0, 0])];
+    private readonly List<(double[] Insulin, double[] Glucose)> _states = [([0, 0], [0, 0])];
 
     public Trajectory(DateTime start, float stepHours, Physiology body, Action<string>? log)
     {
-        this.start = start;
-        this.log = log;
-        step = StepOf(stepHours);
+        _start = start;
+        _log = log;
+        _step = StepOf(stepHours);
         StepHours = stepHours;
         Body = body;
-        absorption = new InsulinAbsorption(stepHours);
-        emptying = new GastricEmptying(stepHours);
+        _absorption = new InsulinAbsorption(stepHours);
+        _emptying = new GastricEmptying(stepHours);
     }
 
     public double StepHours { get; }
@@ -44,15 +44,15 @@ internal sealed class Trajectory
             : throw new ArgumentOutOfRangeException(nameof(dt), dt, "The step must be at least one second long.");
     }
 
-    public void Add(InsMonData injection) => absorption.Add(injection, RewindTo(injection.time));
+    public void Add(InsMonData injection) => _absorption.Add(injection, RewindTo(injection.time));
 
-    public void Add(GlucoseData intake) => emptying.Add(intake, RewindTo(intake.timeOfIntake));
+    public void Add(GlucoseData intake) => _emptying.Add(intake, RewindTo(intake.timeOfIntake));
 
     /// <summary>Integrates until <paramref name="stop"/> and copies out the steps that end from <paramref name="begin"/> to <paramref name="end"/>.</summary>
     public SampleGrid Run(DateTime stop, DateTime begin, DateTime end)
     {
         int steps = StepsStartedBefore(stop);
-        while (samples.Count < steps)
+        while (_samples.Count < steps)
         {
             TakeStep();
         }
@@ -61,48 +61,48 @@ internal sealed class Trajectory
         int first = Math.Clamp(StepsStartedBefore(begin) - 1, 0, steps);
         int last = Math.Clamp(StepsStartedBy(end) - 1, first, steps);
         var wanted = new SRElement[last - first];
-        samples.CopyTo(first, wanted, 0, wanted.Length);
-        return new SampleGrid(start.AddTicks(step.Ticks * (first + 1)), step, wanted);
+        _samples.CopyTo(first, wanted, 0, wanted.Length);
+        return new SampleGrid(_start.AddTicks(_step.Ticks * (first + 1)), _step, wanted);
     }
 
     /// <summary>Forgets every step that starts after the time, and gives the number of the first of them.</summary>
     private int RewindTo(DateTime time)
     {
         int kept = StepsStartedBy(time);
-        int stale = samples.Count - kept;
+        int stale = _samples.Count - kept;
         if (stale > 0)
         {
-            samples.RemoveRange(kept, stale);
-            states.RemoveRange(kept + 1, stale);
+            _samples.RemoveRange(kept, stale);
+            _states.RemoveRange(kept + 1, stale);
         }
         return kept;
     }
 
-    private int StepsStartedBefore(DateTime time) => StepsStartedWithin((time - start).Ticks - 1);
+    private int StepsStartedBefore(DateTime time) => StepsStartedWithin((time - _start).Ticks - 1);
 
-    private int StepsStartedBy(DateTime time) => StepsStartedWithin((time - start).Ticks);
+    private int StepsStartedBy(DateTime time) => StepsStartedWithin((time - _start).Ticks);
 
-    private int StepsStartedWithin(long ticks) => ticks < 0 ? 0 : int.CreateSaturating(ticks / step.Ticks + 1);
+    private int StepsStartedWithin(long ticks) => ticks < 0 ? 0 : int.CreateSaturating(ticks / _step.Ticks + 1);
 
     private void TakeStep()
     {
-        int index = samples.Count;
+        int index = _samples.Count;
         double hours = index * StepHours;
-        var before = states[index];
+        var before = _states[index];
 
         double[] insulin = DifferentialAproximation.getNextX(
-            [new InsulinFunction(Body.Weight, absorption), new InsulinActiveFunction()], StepHours, hours, before.Insulin);
+            [new InsulinFunction(Body.Weight, _absorption), new InsulinActiveFunction()], StepHours, hours, before.Insulin);
         double eqInsulin = insulin[1] * Const.K2 / Const.K1 * MilliunitsPerUnit;
 
         double lastGlucose = before.Glucose[0];
-        double nhgb = Body.getNhgb(lastGlucose, eqInsulin, log);
+        double nhgb = Body.getNhgb(lastGlucose, eqInsulin, _log);
         double gout = Body.getGout(lastGlucose, eqInsulin) * Body.Weight;
         double gren = Body.getGren(lastGlucose);
         double[] glucose = DifferentialAproximation.getNextX(
-            [new GlucoseFunction(nhgb, Body.Weight, gout, gren), new GlucoseInGutFunction(emptying.RateIn(index))], StepHours, hours, before.Glucose);
+            [new GlucoseFunction(nhgb, Body.Weight, gout, gren), new GlucoseInGutFunction(_emptying.RateIn(index))], StepHours, hours, before.Glucose);
 
-        states.Add((insulin, glucose));
-        samples.Add(new SRElement(
+        _states.Add((insulin, glucose));
+        _samples.Add(new SRElement(
             nhgb, glucose[0], insulin[0] * MilliunitsPerUnit, insulin[1] * MilliunitsPerUnit, eqInsulin, gout, gren, glucose[1]));
     }
 }

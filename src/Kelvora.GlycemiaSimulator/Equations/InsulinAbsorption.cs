@@ -6,41 +6,41 @@ namespace Kelvora.GlycemiaSimulator.Equations;
 /// </summary>
 internal sealed class InsulinAbsorption(double stepHours)
 {
-    private readonly double halfStep = stepHours / 2;
-    private readonly List<(InsMonData Injection, int Onset)> doses = [];
-    private readonly List<double> rates = [];
+    private readonly double _halfStep = stepHours / 2;
+    private readonly List<(InsMonData Injection, int Onset)> _doses = [];
+    private readonly List<double> _rates = [];
 
     /// <summary>Adds an injection that acts from the given step on.</summary>
     public void Add(InsMonData injection, int firstStep)
     {
         int onset = 2 * firstStep;
-        doses.Add((injection, onset));
-        for (int i = onset; i < rates.Count; i++)
+        _doses.Add((injection, onset));
+        for (int i = onset; i < _rates.Count; i++)
         {
-            rates[i] += injection.countIabs((i - onset) * halfStep);
+            _rates[i] += injection.countIabs((i - onset) * _halfStep);
         }
     }
 
     /// <summary>The rate in U/h at a model time that lies on a half step.</summary>
     public double RateAt(double hours)
     {
-        int index = (int)Math.Round(hours / halfStep);
-        while (rates.Count <= index)
+        int index = (int)Math.Round(hours / _halfStep);
+        while (_rates.Count <= index)
         {
-            rates.Add(Sum(rates.Count));
+            _rates.Add(Sum(_rates.Count));
         }
 
-        return rates[index];
+        return _rates[index];
     }
 
     private double Sum(int index)
     {
         double sum = 0;
-        foreach (var (injection, onset) in doses)
+        foreach (var (injection, onset) in _doses)
         {
             if (onset < index)
             {
-                sum += injection.countIabs((index - onset) * halfStep);
+                sum += injection.countIabs((index - onset) * _halfStep);
             }
         }
         return sum;
