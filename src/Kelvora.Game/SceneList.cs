@@ -1,3 +1,5 @@
+using Kelvora.Game.Care.Insulin;
+using Kelvora.Game.Care.Measurement;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.FirstStart;
 using Kelvora.Game.Core.Start;
@@ -31,6 +33,8 @@ internal static class SceneList
         scenes.Add("Sink", () => new SinkScene(game.Manager));
 
         // Care
+        scenes.Add("Insulin", () => InsulinScene.Create(game.Manager));
+        scenes.Add("Measurement", () => MeasurementScene.Create(game.Manager));
 
         // Pump and sensor
 

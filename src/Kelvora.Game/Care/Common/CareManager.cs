@@ -12,7 +12,7 @@ public abstract class CareManager(IPlayerHub hub) : Component
     /// <summary>This visit's copy of the supplies.</summary>
     protected ItemsDatabase items { get; } = ItemsDatabase.Load(hub.Catalogues);
 
-    protected Track Track => field ??= new(Stage.Log);
+    protected Track Track => hub.Track;
 
     /// <summary>Saves the game and the supplies.</summary>
     public void save() => items.Save();

@@ -1,9 +1,10 @@
+using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Care.Common;
 
 /// <summary>What every care procedure stands on: the table, the line that says what to do, the hints and the corner buttons.</summary>
-public abstract class CareScene : Scene
+public abstract class CareScene : Scene, IDoctorSpot
 {
     /// <summary>The table with a clean cloth, which reaches from about 240 to 860 down the stage.</summary>
     public const string Table = "care/table";
@@ -36,6 +37,9 @@ public abstract class CareScene : Scene
 
     /// <summary>The button that leads on, hidden between <see cref="HideNext"/> and <see cref="ShowNext"/>.</summary>
     public Button Next { get; }
+
+    /// <summary>The doctor speaks from over the help line, clear of the table and of the button that leads on.</summary>
+    public virtual Vec DoctorSpot => (182, 868);
 
     public void ShowNext(Action onNext, string name = "next")
     {

@@ -5,12 +5,15 @@ public sealed class StepHints : Node
 {
     private readonly HintRing _ring;
     private readonly HintHand _hand;
+    private readonly Node _pullEnd;
+    private (Node From, Vec By)? _pull;
 
     public StepHints()
     {
         Layer = HintHand.HintLayer;
         _ring = Add(new HintRing().Hidden());
         _hand = Add(new HintHand());
+        _pullEnd = Add(new Node());
     }
 
     /// <summary>Only a ring, for a button that needs no explaining.</summary>
@@ -48,9 +51,25 @@ public sealed class StepHints : Node
         _hand.ShowPath(from, from + by);
     }
 
+    /// <summary>The hand pulls a node by an offset, wherever the node is at the time.</summary>
+    public void Pull(Node from, Vec by, string? name = null)
+    {
+        Clear();
+        (Name, _pull, _pullEnd.StageCenter) = (name, (from, by), from.StageCenter + by);
+        _hand.ShowDrag(from, _pullEnd);
+    }
+
     public void Clear()
     {
-        (Name, _ring.Visible) = (null, false);
+        (Name, _ring.Visible, _pull) = (null, false, null);
         _hand.Hide();
+    }
+
+    protected override void Update(float seconds)
+    {
+        if (_pull is var (from, by))
+        {
+            _pullEnd.StageCenter = from.StageCenter + by;
+        }
     }
 }

@@ -27,6 +27,7 @@ public sealed class LancingDevice : Node
         _triggerFace = btn_light.Add(new Picture("measurement/device_trigger"));
         Cap = Add(new Picture("measurement/device_cap") { Name = "device_cap", Center = CapSeat, TouchMargin = 10, IgnoresPointer = true });
         Tip = Add(new Node { Y = 228 });
+        Mouth = Add(new Node { Center = CapSeat });
         Light(false);
     }
 
@@ -46,6 +47,16 @@ public sealed class LancingDevice : Node
 
     /// <summary>The end that touches the finger.</summary>
     public Node Tip { get; }
+
+    /// <summary>Where the pack and the cap go on.</summary>
+    public Node Mouth { get; }
+
+    public void FlickLever()
+    {
+        var rest = btn_change_lancet.Y;
+        btn_change_lancet.Tween(0.35f, share => btn_change_lancet.Y = rest - (50 * share), Ease.ThereAndBack);
+        Stage.Audio.Play("care/cock");
+    }
 
     public void ShowLancets(int count) => _count.Text = $"{count}";
 

@@ -51,6 +51,8 @@ public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog 
 
     public void goToPharmacyShopFromMeasurement() => Visit(PharmacyScene, from: "Measurement");
 
+    public void GoToPharmacyShopFromInsulin() => Visit(PharmacyScene, from: "Insulin");
+
     public void goToPharmacyShopFromKeto() => Visit(PharmacyScene, from: "Keto");
 
     public void GoToPharmacyShopFromCGM() => Visit(PharmacyScene, from: "ApplySensor");

@@ -1,0 +1,63 @@
+using Kelvora.Game.Core;
+
+namespace Kelvora.Game.Care.Common;
+
+/// <summary>The child from the front and from behind, with a patch to tap on each of <see cref="BodyLocation.All"/>, named "site_0" and so on.</summary>
+public sealed class BodySites : Node
+{
+    private static readonly Vec Front = (140, 790), Back = (400, 790);
+
+    /// <summary>Where each site is on the stage. Seen from the front, the child's right is on the left.</summary>
+    private static readonly Vec[] Places =
+    [
+        Front + (-76, -236), Front + (76, -236), Front + (0, -196), Front + (-32, -112), Front + (32, -112),
+        Back + (76, -236), Back + (-76, -236), Back + (-30, -146), Back + (30, -146),
+    ];
+
+    private readonly List<Button> _sites = [];
+    private readonly Picture _tick;
+
+    public BodySites(IPlayerHub hub)
+    {
+        AddFigure(hub, Front, "care_front");
+        AddFigure(hub, Back, "care_back");
+        foreach (var (number, place) in Places.Index())
+        {
+            var site = Add(Button.Bare("care/site", (58, 58), () => Chosen?.Invoke(number)).Named($"site_{number}").At(place.X, place.Y));
+            site.Attach(new Sway(1.2f) { Pulse = 0.09f });
+            _sites.Add(site);
+        }
+
+        _tick = Add(new Picture("icons/check") { Size = (40, 40), Visible = false });
+    }
+
+    /// <summary>Raised with the number of the site that was tapped.</summary>
+    public event Action<int>? Chosen;
+
+    /// <summary>Makes the sites that suit pulse, and the others pale. All can still be tapped.</summary>
+    public void Suggest(Func<string, bool> suits)
+    {
+        foreach (var (site, name) in _sites.Zip(BodyLocation.All))
+        {
+            site.Get<Sway>()!.Active = suits(name);
+            site.Icon!.Color = suits(name) ? Palette.Sun : Palette.Mist;
+        }
+    }
+
+    /// <summary>Ticks a site, or none.</summary>
+    public void Select(int? number)
+    {
+        _tick.Visible = false;
+        if (number is { } chosen)
+        {
+            _tick.Center = Places[chosen];
+            _tick.PopIn();
+        }
+    }
+
+    private void AddFigure(IPlayerHub hub, Vec feet, string captionKey)
+    {
+        var caption = Add(Card.Patch((140, 36), Palette.Cream).At(feet.X, feet.Y + 42));
+        caption.Add(new Label(Phrase.Of(captionKey), 22) { Bold = true, Size = caption.Size });
+    }
+}

@@ -1,0 +1,71 @@
+using Kelvora.Game.Care.Common;
+
+namespace Kelvora.Game.Care.Insulin;
+
+/// <summary>Keeps the pen panel in step with the pen: its dose and level, and the help line and hint of what comes next.</summary>
+internal sealed class PenCoach(InsulinSceneManager manager, PenState pen, InsulinScene scene) : Component
+{
+    private (PenStep Step, NeedleView? Needle)? _shown;
+
+    private PenPanel Panel => scene.insulinInjectionPanel;
+
+    protected override void Update(float seconds)
+    {
+        Panel.Pen.Dial.Turn = pen.Dial.Rotation;
+        Panel.Pen.Reservoir.Level = pen.UnitsLeft / (float)PenState.fullInsulin;
+        Panel.Pen.ShowDose(pen.insulinUnits);
+        if (Panel.Lens.ShowDose(pen.insulinUnits))
+        {
+            Stage.Audio.Play("care/click");
+        }
+
+        if ((pen.Step, Panel.Needle) != _shown)
+        {
+            _shown = (pen.Step, Panel.Needle);
+            scene.Line.Say(Phrase.Of($"insulin_step_{pen.Step}"));
+            Hint(pen.Step, scene.Hints, Panel.Pen);
+        }
+    }
+
+    private void Hint(PenStep step, StepHints hints, PenView view)
+    {
+        switch (step)
+        {
+            case PenStep.Buy:
+                manager.ShowBuyButton();
+                hints.Ring(Panel.buyItems.Shop);
+                break;
+            case PenStep.PullCap:
+                hints.Pull(view.Cap, (0, 190), "hint_vicko");
+                break;
+            case PenStep.ChangeCartridge or PenStep.ChangeNeedle:
+                manager.showSharpnessBar();
+                hints.Tap(step == PenStep.ChangeNeedle ? Panel.sharpnessBar.SpareNeedle : Panel.sharpnessBar.cartridgeReserve);
+                break;
+            case PenStep.TearSeal:
+                hints.Tap(Panel.Needle!.Seal, "hint_papir");
+                break;
+            case PenStep.FitNeedle:
+                hints.Drag(Panel.Needle!, view.Tip, "hint_jehlaDrag");
+                break;
+            case PenStep.OuterCap or PenStep.InnerCap:
+                hints.Tap(step == PenStep.OuterCap ? Panel.Needle!.OuterCap : Panel.Needle!.InnerCap, "hint_vicko");
+                break;
+            case PenStep.DialTest or PenStep.DialDose:
+                hints.Pull(view.Dial, (step == PenStep.DialTest ? 50 : 150, 0), "sipka_otoc");
+                break;
+            case PenStep.TestShot:
+                hints.Tap(view.PushButton, "sipka_tlacitko");
+                break;
+            case PenStep.MoveToSkin:
+                hints.Pull(view, (0, PenPanel.InsertedY - PenPanel.PoisedY), "hint_skin");
+                break;
+            case PenStep.Press:
+                hints.Hold(view.PushButton, "sipka_tlacitko");
+                break;
+            default:
+                hints.Clear();
+                break;
+        }
+    }
+}

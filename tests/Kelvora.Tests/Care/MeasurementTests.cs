@@ -1,0 +1,103 @@
+using System.Globalization;
+using Kelvora.Game.Care.Measurement;
+using Kelvora.Game.Core.Catalogues;
+using Kelvora.Tools.Headless;
+using Kelvora.Tools.Tours;
+
+namespace Kelvora.Tests.Care;
+
+public sealed class MeasurementTests
+{
+    [Fact]
+    public void A_measurement_uses_one_strip_and_one_puncture_and_is_rewarded_once()
+    {
+        using var player = Opened(lancets: 0, sharpness: 0, packs: 2, strips: 3);
+        var hub = player.Game.Manager;
+        var (money, experience) = (hub.getMoney(), hub.Levels.Experience);
+
+        MeasurementTour.Measure(player);
+        player.Tap("reward_ok");
+
+        Assert.Equal((5, 3, 1, 2), Stored(player));
+        Assert.Equal((money + MeasurementManager.RewardCoins, experience + 1), (hub.getMoney(), hub.Levels.Experience));
+        Assert.InRange((hub.timeManager.gameTime - hub.Glucose.lastMeasurementTime).TotalSeconds, 0, 10);
+    }
+
+    [Theory]
+    [InlineData(1, 4, 1, 4, MeasurementStep.TakeCapOff)]
+    [InlineData(1, 1, 0, 4, MeasurementStep.Cock)]
+    [InlineData(3, 0, 0, 4, MeasurementStep.ChangeLancet)]
+    [InlineData(3, -1, 0, 0, MeasurementStep.ChangeLancet)]
+    [InlineData(0, 0, 0, 4, MeasurementStep.Buy)]
+    [InlineData(3, 2, 1, 0, MeasurementStep.Buy)]
+    public void The_supplies_decide_where_the_scene_opens(int lancets, int sharpness, int packs, int strips, MeasurementStep step)
+    {
+        using var player = Opened(lancets, sharpness, packs, strips);
+
+        Assert.Equal(step, StepOf(player));
+        Assert.Equal(step == MeasurementStep.Buy || strips == 0, player.Sees("shop"));
+        player.Tap("back");
+        Assert.True(Stored(player).Lancets >= 0);
+    }
+
+    [Theory]
+    [InlineData("thumb")]
+    [InlineData("finger4")]
+    public void A_changed_lancet_pricks_any_finger_and_its_wear_is_saved_on_the_way_out(string finger)
+    {
+        using var player = Opened(lancets: 3, sharpness: 0, packs: 0, strips: 1);
+        player.Tap("btn_change_lancet");
+        player.Tap("next1_2");
+        MeasurementTour.Prick(player, finger);
+        MeasurementTour.Read(player);
+        player.Tap("back");
+
+        Assert.Equal((2, 3, 0, 0), Stored(player));
+    }
+
+    [Fact]
+    public void The_pack_goes_in_only_with_the_cap_off_and_without_strips_the_way_leads_to_the_pharmacy()
+    {
+        using var player = Opened(lancets: 0, sharpness: 0, packs: 1, strips: 0);
+        player.Drag("lancets", "device");
+        player.Tap("device_cap");
+        Assert.Equal(MeasurementStep.TakeCapOff, StepOf(player));
+        Assert.False(player.Sees("next"));
+
+        MeasurementTour.LoadDevice(player);
+        Assert.True(player.CanTap("shop"));
+    }
+
+    [Theory]
+    [InlineData(20.01, "20")]
+    [InlineData(20, "15")]
+    [InlineData(10, "8")]
+    [InlineData(4.01, "ok")]
+    [InlineData(4, "4")]
+    [InlineData(0, "2")]
+    public void A_band_includes_its_upper_limit(double glycemia, string band) => Assert.Equal(band, RangeScale.BandOf(glycemia));
+
+    [Theory]
+    [InlineData(6.25, true, "en", "6.2")]
+    [InlineData(5.75, true, "cs", "5,8")]
+    [InlineData(7.01, true, "en", "7")]
+    [InlineData(6, false, "en", "108.1")]
+    public void The_meter_rounds_halves_to_even(double glycemia, bool inMmol, string language, string shown) =>
+        Assert.Equal(shown, MeasurementManager.ReadingOf(glycemia, inMmol, CultureInfo.GetCultureInfo(language)));
+
+    private static Player Opened(int lancets, int sharpness, int packs, int strips)
+    {
+        var player = Player.AtHome();
+        CareSuppliesTour.Stock(player, items => (items.Lancets.num, items.Lancets.sharpness, items.Lancets.purchased, items.Strips.num) = (lancets, sharpness, packs, strips));
+        player.Open("Measurement");
+        return player;
+    }
+
+    private static MeasurementStep StepOf(Player player) => player.Stage.Scene!.Get<MeasurementManager>()!.Step;
+
+    private static (int Lancets, int Sharpness, int Packs, int Strips) Stored(Player player)
+    {
+        var items = ItemsDatabase.Load(player.Game.Manager.Catalogues);
+        return (items.Lancets.num, items.Lancets.sharpness, items.Lancets.purchased, items.Strips.num);
+    }
+}
