@@ -13,7 +13,7 @@ public sealed class Painter(ArtLibrary art) : IDisposable
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _image = new();
     private readonly SKPathBuilder _builder = new();
-    private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private float _pixelsPerUnit = 1;
 
@@ -37,9 +37,10 @@ public sealed class Painter(ArtLibrary art) : IDisposable
         return _fill;
     }
 
-    /// <summary>The shared paint for round-ended lines, set to a colour and width.</summary>
-    public SKPaint Stroke(SKColor color, float width = OutlineWidth)
+    /// <summary>The shared paint for lines, set to a colour and width.</summary>
+    public SKPaint Stroke(SKColor color, float width = OutlineWidth, SKStrokeCap cap = SKStrokeCap.Round)
     {
+        _stroke.StrokeCap = cap;
         _stroke.Color = color.Faded(Opacity);
         _stroke.StrokeWidth = width;
         return _stroke;
@@ -90,12 +91,23 @@ public sealed class Painter(ArtLibrary art) : IDisposable
     }
 
     /// <summary>A bent line from one point to another, pulled towards a third.</summary>
-    public void Curve(Vec from, Vec pull, Vec to, SKColor color, float width = OutlineWidth)
+    public void Curve(Vec from, Vec pull, Vec to, SKColor color, float width = OutlineWidth, SKStrokeCap cap = SKStrokeCap.Round)
     {
         _builder.MoveTo(from);
         _builder.QuadTo(pull, to);
         using var path = _builder.Detach();
-        Canvas.DrawPath(path, Stroke(color, width));
+        Canvas.DrawPath(path, Stroke(color, width, cap));
+    }
+
+    /// <summary>The shape between two bent lines that share their ends: a mouth, a leaf.</summary>
+    public void Lens(Vec from, Vec firstPull, Vec to, Vec secondPull, SKColor fill, SKColor? outline = null)
+    {
+        _builder.MoveTo(from);
+        _builder.QuadTo(firstPull, to);
+        _builder.QuadTo(secondPull, from);
+        _builder.Close();
+        using var path = _builder.Detach();
+        Shape(path, fill, outline);
     }
 
     /// <summary>Draws a picture at its natural size.</summary>

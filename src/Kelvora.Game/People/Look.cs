@@ -1,0 +1,55 @@
+using Kelvora.Game.Core.Catalogues;
+
+namespace Kelvora.Game.People;
+
+/// <summary>A drawing of "assets/art/puppet" in a colour, perhaps with a pattern.</summary>
+public sealed record Piece(string Mesh, SKColor Color, string? Pattern = null)
+{
+    internal string Art { get; } = $"puppet/{Mesh}";
+
+    /// <summary>The part of a hair style that hangs behind the head.</summary>
+    internal string BehindArt { get; } = $"puppet/{Mesh}_behind";
+
+    internal string? PatternArt { get; } = Pattern is null ? null : $"puppet/pattern_{Pattern}";
+
+    /// <summary>Reads a texture name: a kind, a colour and perhaps a pattern, as in "hair_blond" or "top_green_star".</summary>
+    public static Piece Of(string mesh, string texture)
+    {
+        var words = texture.Split('_');
+        return new(mesh, Dyes.Named(words[0], words[1]), words.ElementAtOrDefault(2));
+    }
+}
+
+/// <summary>What somebody looks like. <see cref="Cast"/> has ready ones; change one with <c>with</c>.</summary>
+public sealed record Look(SKColor Skin, SKColor Eyes, Piece Hair, Piece Top, Piece Trousers, Piece Shoes)
+{
+    public bool HasLashes { get; init; }
+
+    /// <summary>A longer body under a slightly smaller head.</summary>
+    public bool IsGrownUp { get; init; }
+
+    /// <summary>Worn on the face, and turning with it: "glasses", "beard" or "moustache".</summary>
+    public Piece? FaceWear { get; init; }
+
+    /// <summary>"hat_police", "hat_helmet", "hat_party" or "hat_cap".</summary>
+    public Piece? Hat { get; init; }
+
+    /// <summary>The child in the given rows of the clothes catalogue.</summary>
+    public static Look Of(TypeOfBody body, IEnumerable<ClothesDBItem> worn) =>
+        worn.Aggregate(body == TypeOfBody.Boy ? Cast.Adam : Cast.Emma, (look, row) => look.Wearing(row));
+
+    /// <summary>This look with one row of the clothes catalogue put on.</summary>
+    public Look Wearing(ClothesDBItem row)
+    {
+        var piece = Piece.Of(row.mesh_name!, row.Name!);
+        return row.category switch
+        {
+            TypeOfCategory.Hair => this with { Hair = piece },
+            TypeOfCategory.SkinColor => this with { Skin = piece.Color },
+            TypeOfCategory.Shoes => this with { Shoes = piece },
+            TypeOfCategory.Eyes => this with { Eyes = piece.Color },
+            TypeOfCategory.Tshirts => this with { Top = piece },
+            _ => this with { Trousers = piece },
+        };
+    }
+}
