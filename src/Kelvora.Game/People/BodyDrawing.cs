@@ -13,7 +13,7 @@ internal readonly struct BodyDrawing
     private const float GrownUpScale = 1.36f;
     private const float GrownUpHeadScale = 0.7f;
 
-    private static readonly Vector3 Shoulder = new(43, 106, 0);
+    private static readonly Vector3 Shoulder = new(41, 108, 0);
 
     private readonly Painter _painter;
     private readonly Figure _figure;
@@ -61,7 +61,7 @@ internal readonly struct BodyDrawing
         DrawUpperBody(front: false, glass);
         DrawLeg(FarSide);
         DrawLeg(-FarSide);
-        DrawWidthwise(Look.Trousers.Art, Hips + (0, 10), Look.Trousers.Color);
+        DrawSeat();
         DrawUpperBody(front: true, glass);
         canvas.Restore();
     }
@@ -86,6 +86,13 @@ internal readonly struct BodyDrawing
         }
 
         _painter.Canvas.Restore();
+    }
+
+    /// <summary>A skirt keeps its width from every side; the seat of trousers is as narrow as the legs under it.</summary>
+    private void DrawSeat()
+    {
+        var width = Look.Trousers.Mesh == "trousers_skirt" ? Width : float.Lerp(0.5f, 1, Math.Abs(_cos));
+        DrawAt(Look.Trousers.Art, Hips + (0, 10), (width, 1), 0, Look.Trousers.Color);
     }
 
     private void DrawTrunk()
@@ -161,7 +168,7 @@ internal readonly struct BodyDrawing
             "top_coat" => (0.82f, Palette.White),
             _ => (0.82f, Look.Top.Color),
         };
-        arm.Part(sleeve).DrawAsCloth(_painter, color, 28);
+        arm.Part(sleeve).DrawAsCloth(_painter, color, 28, seam: (-side * 6 * _cos, -0.5f));
     }
 
     private void DrawLeg(int side)
@@ -172,7 +179,7 @@ internal readonly struct BodyDrawing
         leg = leg with { Start = leg.Start + (Hips.X, 0), Pull = leg.Pull + (Hips.X / 2, 0) };
         leg.Draw(_painter, _figure.Skin, 25);
 
-        var covered = Look.Trousers.Mesh switch { "trousers_long" => 0.93f, "trousers_shorts" => 0.46f, _ => 0 };
+        var covered = Look.Trousers.Mesh switch { "trousers_long" => 0.93f, "trousers_shorts" => 0.52f, _ => 0 };
         var toes = MathF.Sin(float.DegreesToRadians(_figure.Turn + (side * 32)));
         var raised = Math.Min(foot.Y, 30) * 0.7f * MathF.CopySign(1, toes);
         DrawAt(Look.Shoes.Art, leg.End, (MathF.CopySign(float.Lerp(0.62f, 1, Math.Abs(toes)), toes), 1), raised, Look.Shoes.Color);

@@ -9,7 +9,7 @@ internal readonly struct HeadDrawing
     private const float Radius = 86;
     private const float EyeLongitude = 25;
 
-    private static readonly Vec EyeSize = (39, 45);
+    private static readonly Vec EyeSize = (37, 42);
     private static readonly SKColor Throat = new(0xFF8C3548);
     private static readonly SKColor Tongue = new(0xFFF58A8A);
 
@@ -77,7 +77,7 @@ internal readonly struct HeadDrawing
     private Vec OnBall(float longitude)
     {
         // The features lag behind a true ball, so that a face in profile still has an eye and a mouth.
-        var turn = Math.Abs(longitude) >= 90 ? _turn : _turn * float.Lerp(0.66f, 1, Math.Clamp((Math.Abs(_turn) - 90) / 50, 0, 1));
+        var turn = Math.Abs(longitude) >= 90 ? _turn : _turn * float.Lerp(0.58f, 1, Math.Clamp((Math.Abs(_turn) - 90) / 50, 0, 1));
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(longitude + turn));
         return (sin * Radius, cos);
     }
@@ -85,8 +85,8 @@ internal readonly struct HeadDrawing
     private void DrawHairBehind()
     {
         _painter.Canvas.Save();
-        _painter.Canvas.Translate(Sideways * -20, 0);
-        _painter.Canvas.Scale(1 - (0.22f * Math.Abs(Sideways)), 1);
+        _painter.Canvas.Translate(Sideways * -26, 0);
+        _painter.Canvas.Scale(1 - (0.3f * Math.Abs(Sideways)), 1);
         _painter.Picture(Look.Hair.BehindArt, Vec.Zero, Look.Hair.Color);
         _painter.Canvas.Restore();
     }
@@ -94,8 +94,8 @@ internal readonly struct HeadDrawing
     /// <summary>The hair on the back of the skull, wherever the face has turned away from.</summary>
     private void DrawNape()
     {
-        var faceCenter = MathF.CopySign(Radius * (1 - MathF.Cos(float.DegreesToRadians(_turn))) * 1.1f, _turn);
-        using var face = new SKRoundRect(new Vec(faceCenter, 14).Box((2 * (Radius + 12), 250)), Radius + 12, 125);
+        var faceCenter = MathF.CopySign(Radius * (1 - MathF.Cos(float.DegreesToRadians(_turn))) * 1.14f, _turn);
+        using var face = new SKRoundRect(new Vec(faceCenter, 44).Box((2 * (Radius + 14), 250)), Radius + 14, 125);
         _painter.Canvas.Save();
         _painter.Canvas.ClipRoundRect(face, SKClipOperation.Difference, antialias: true);
         _painter.Picture("puppet/nape", (Sideways * 2, 0), Look.Hair.Color);
@@ -160,28 +160,30 @@ internal readonly struct HeadDrawing
             return;
         }
 
-        var lid = -half.Y + (EyeSize.Y * Face.close_eyes * 0.8f);
-        Vec iris = ((Sideways * 5) - (side * 1.5f), 2 + (Drop / 3));
+        var lid = -half.Y + (EyeSize.Y * Face.close_eyes * 0.62f);
+        Vec iris = ((Sideways * 4) - (side * 1.5f), -0.5f + (Drop / 4));
         _painter.Canvas.Save();
         _painter.Canvas.ClipRect(new(-30, lid - (Face.close_eyes > 0.05f ? 0 : 4), 30, 30));
-        _painter.Oval(Vec.Zero, EyeSize, Palette.White, Palette.Ink);
-        _painter.Oval(iris, (28, 32), Look.Eyes.Shade(0.2f));
-        _painter.Oval(iris + (0, 4), (22, 22), Look.Eyes.Light(0.12f));
-        _painter.Oval(iris, (16, 19), Palette.Ink);
-        _painter.Circle(iris + (-5.5f, -7), 5.2f, Palette.White);
+        _painter.Oval(Vec.Zero, EyeSize + (2, 2), _figure.Skin.Shade(0.45f));
+        _painter.Oval(Vec.Zero, EyeSize, Palette.White);
+        _painter.Oval(iris, (30, 37), Look.Eyes.Shade(0.45f));
+        _painter.Oval(iris + (0, 5), (24, 24), Look.Eyes.Light(0.1f));
+        _painter.Oval(iris, (18, 23), Palette.Ink);
+        _painter.Circle(iris + (-5.5f, -7), 5.8f, Palette.White);
         _painter.Circle(iris + (5.5f, 7), 2.4f, Palette.White);
         _painter.Canvas.Restore();
 
         if (Face.close_eyes > 0.05f)
         {
             var reach = half.X * MathF.Sqrt(Math.Max(0, 1 - (lid * lid / (half.Y * half.Y))));
-            _painter.Line((-reach, lid), (reach, lid), Palette.Ink, 4.5f);
-            DrawLashes(side, (side * reach, lid));
+            var droop = Face.brows_sad * 3;
+            _painter.Curve((side * -reach, lid - droop + 2), (0, lid - 5), (side * reach, lid + droop + 2), Palette.Ink, 5.5f);
+            DrawLashes(side, (side * reach, lid + droop + 2));
         }
         else
         {
-            _painter.Canvas.DrawArc(Vec.Zero.Box(EyeSize), 205, 130, useCenter: false, _painter.Stroke(Palette.Ink, 5));
-            DrawLashes(side, (side * 17, -11));
+            _painter.Canvas.DrawArc(Vec.Zero.Box(EyeSize), 188, 164, useCenter: false, _painter.Stroke(Palette.Ink, 4.5f));
+            DrawLashes(side, (side * 17, -8));
         }
     }
 

@@ -18,14 +18,14 @@ internal readonly record struct Limb(Vec Start, Vec Pull, Vec End)
         painter.Curve(Start, Pull, End, skin, width);
     }
 
-    /// <summary>A sleeve or trouser leg: round where it starts, cut straight at its hem.</summary>
-    public void DrawAsCloth(Painter painter, SKColor color, float width)
+    /// <summary>A sleeve or trouser leg: round where it starts, cut straight at its hem. <paramref name="seam"/> leads into the cloth that it grows out of.</summary>
+    public void DrawAsCloth(Painter painter, SKColor color, float width, Vec seam = default)
     {
         var direction = (End - Pull).Normalized;
         var shade = new Vec(width * 0.34f, 0);
         painter.Circle(Start, (width / 2) + Outline, Palette.Ink);
         painter.Curve(Start, Pull, End, Palette.Ink, width + (2 * Outline), SKStrokeCap.Butt);
-        painter.Circle(Start, width / 2, color);
+        painter.Line(Start, Start + seam, color, width);
         painter.Curve(Start, Pull, End, color, width, SKStrokeCap.Butt);
         if (Math.Abs(direction.Y) > 0.7f)
         {

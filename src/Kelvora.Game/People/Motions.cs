@@ -42,14 +42,14 @@ public static class Motions
 
     private static readonly Pose Rest = Pose.Rest;
     private static readonly Pose Squat = Rest.Hands(78, 26, -14) with { Crouch = 30, Bow = 12 };
-    private static readonly Pose Star = Rest.Hands(118, 172, 10).Feet(46, 16, 0) with { Lift = 54, Gasp = 0.8f, Squint = 1, Nod = -0.5f };
+    private static readonly Pose Star = Rest.Hands(124, 168, 10).Feet(46, 16, 0) with { Lift = 54, Gasp = 0.8f, Squint = 1, Nod = -0.5f };
     private static readonly Pose Slump = Rest.Hands(54, 8, 22).Feet(22, 0, 0) with { Crouch = 6, Nod = 0.9f, HeadTilt = 7, Bow = 8 };
     private static readonly Pose TummyAche = Rest.Hands(16, 44, 52).Feet(34, 0, 0) with { Crouch = 26, Lean = 8, Nod = 1, HeadTilt = 10, Bow = 22, Gasp = 0.2f };
     private static readonly Pose Dizzy = Rest with { RightHand = new(78, 178, 40), LeftHand = new(84, 26, 0), Crouch = 12, Shift = 10, Lean = -7, HeadTilt = -9, Nod = 0.4f };
-    private static readonly Pose Abed = Rest.Hands(26, 44, 50).Feet(20, 0, 0) with { Lying = 1, HeadTurn = 14, HeadTilt = 8 };
+    private static readonly Pose Abed = Rest.Hands(44, 22, 40).Feet(20, 0, 0) with { Lying = 1, HeadTurn = 14, HeadTilt = 8 };
     private static readonly Pose HandUp = Rest with { RightHand = new(112, 168, 16), HeadTilt = -5, Lean = -2 };
     private static readonly Pose HandOut = HandUp with { RightHand = new(138, 142, 16), HeadTilt = -2 };
-    private static readonly Pose Seated = Rest.Hands(74, 6, -10).Feet(50, 0, 100) with { Crouch = 104 };
+    private static readonly Pose Seated = Rest.Hands(74, 6, -10).Feet(78, 0, 70) with { Crouch = 88 };
     private static readonly Pose Groove = Rest with { LeftHand = new(112, 176, 10), RightHand = new(52, 22, 18), RightFoot = new(44, 14, 6), Shift = -14, Lean = 8, HeadTilt = 8, Spin = 18 };
     private static readonly Pose Dip = Rest.Hands(66, 84, 50).Feet(34, 0, 0) with { Crouch = 20 };
     private static readonly Pose Holding = Rest with { RightHand = new(58, 76, 56) };
@@ -69,7 +69,7 @@ public static class Motions
         [Weak] = Sway(3, Dizzy, Dizzy with { Shift = -10, Lean = 6, HeadTilt = 6, Crouch = 18 }),
         [Injured] = Sway(2.4f, TummyAche, TummyAche with { Crouch = 34, Lean = -5, HeadTilt = -6 }),
         [Lay] = Sway(4, Abed, Abed with { HeadTurn = 26, LeftFoot = new(20, 16, 6) }),
-        [Sleep] = Sway(3.6f, Abed with { HeadTurn = 20, Nod = 0.5f }, Abed.Hands(28, 50, 52) with { HeadTurn = 20, Nod = 0.1f, Gasp = 0.22f }),
+        [Sleep] = Sway(3.6f, Abed with { HeadTurn = 20, Nod = 0.5f }, Abed.Hands(46, 26, 42) with { HeadTurn = 20, Nod = 0.1f, Gasp = 0.22f }),
         [Walk] = Gait(0.76f, stride: 34, knee: 18, hop: 0, Rest, swing: 30),
         [GoWC] = Gait(0.46f, stride: 20, knee: 14, hop: 3, Rest.Hands(14, 22, 46) with { Bow = 12, Crouch = 10 }, swing: 0),
         [GoFromWC] = Gait(0.8f, stride: 36, knee: 26, hop: 12, Rest.Hands(76, 26, 0) with { Bow = -4, Nod = -0.4f }, swing: 46),

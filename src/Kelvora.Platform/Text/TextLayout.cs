@@ -19,11 +19,11 @@ public sealed class TextLayout : IDisposable
 
     private readonly List<(SKTextBlob? Glyphs, float Width)> _lines = [];
 
-    public TextLayout(string text, float fontSize, bool bold = false, float maxWidth = float.PositiveInfinity)
+    public TextLayout(string text, float fontSize, bool bold = false, float maxWidth = float.PositiveInfinity, bool breaksWords = false)
     {
         using var font = new SKFont(bold ? BoldFace : BodyFace, fontSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         FontSize = fontSize;
-        foreach (var line in text.Split('\n').SelectMany(paragraph => Wrap(paragraph, font, maxWidth)))
+        foreach (var line in text.Split('\n').SelectMany(paragraph => Wrap(paragraph, font, maxWidth, breaksWords)))
         {
             _lines.Add((SKTextBlob.Create(line, font), font.MeasureText(line)));
         }
@@ -72,12 +72,13 @@ public sealed class TextLayout : IDisposable
         return SKTypeface.FromData(SKData.Create(stream));
     }
 
-    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float maxWidth)
+    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float maxWidth, bool breaksWords)
     {
         string? line = null;
-        foreach (var word in paragraph.Split(' '))
+        var (words, gap) = breaksWords ? (paragraph.EnumerateRunes().Select(letter => letter.ToString()).DefaultIfEmpty(""), "") : (paragraph.Split(' '), " ");
+        foreach (var word in words)
         {
-            var longer = line is null ? word : $"{line} {word}";
+            var longer = line is null ? word : line + gap + word;
             if (line is not null && font.MeasureText(longer) > maxWidth)
             {
                 yield return line;

@@ -22,6 +22,9 @@ public class Label(Phrase text = default, float fontSize = Label.BodySize) : Nod
 
     public bool Bold { get; set; }
 
+    /// <summary>Lets a line end anywhere: for paths and addresses.</summary>
+    public bool BreaksWords { get; init; }
+
     public SKColor Color { get; set; } = Palette.Ink;
 
     /// <summary>A line around the letters, for text that stands on a picture.</summary>
@@ -88,7 +91,7 @@ public class Label(Phrase text = default, float fontSize = Label.BodySize) : Nod
         for (var size = FontSize; ; size--)
         {
             _layout?.Dispose();
-            _layout = new(text, size, Bold, Size.X > 0 ? Size.X : float.PositiveInfinity);
+            _layout = new(text, size, Bold, Size.X > 0 ? Size.X : float.PositiveInfinity, BreaksWords);
             if (size - 1 < MinFontSize || Fits(_layout))
             {
                 return _layout;

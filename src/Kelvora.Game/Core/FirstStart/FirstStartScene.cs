@@ -1,5 +1,6 @@
 using Kelvora.Game.Core.Links;
 using Kelvora.Game.Kit;
+using Kelvora.Game.People;
 
 namespace Kelvora.Game.Core.FirstStart;
 
@@ -91,8 +92,8 @@ public sealed class FirstStartScene : Scene
     private Node GenderPanel()
     {
         var panel = Panel("first_gender", height: 540);
-        panel.Add(Tile("girl", Phrase.Of("first_girl"), _rules.Woman).At(-112, -60));
-        panel.Add(Tile("boy", Phrase.Of("first_boy"), _rules.Man).At(112, -60));
+        panel.Add(Tile("girl", Phrase.Of("first_girl"), _rules.Woman).At(-112, -60)).Add(new Portrait(Cast.Classmates[2], 160, Palette.Sun.Light()) { Y = -24 });
+        panel.Add(Tile("boy", Phrase.Of("first_boy"), _rules.Man).At(112, -60)).Add(new Portrait(Cast.Classmates[3], 160, Palette.Sky) { Y = -24 });
         panel.Add(Button.Pill(Phrase.Of("first_skip"), _rules.SkipGender, Palette.Sky, width: 330).Named("skip_gender").At(0, 145));
         return panel;
     }
@@ -104,11 +105,12 @@ public sealed class FirstStartScene : Scene
         Paragraph("start/gamepad", Phrase.Of("first_disclaimer_game"), -265);
         Paragraph("start/stethoscope", Phrase.Of("first_disclaimer_doses"), -85);
         Paragraph("start/computer", Phrase.Of("first_disclaimer_data"), 95);
-        panel.Add(new Label(game.Stage.Files.Root.Replace(Path.DirectorySeparatorChar.ToString(), $"{Path.DirectorySeparatorChar} "), 18)
+        panel.Add(new Label(game.Stage.Files.Root, Label.SmallestSize)
         {
             Name = "data_folder",
             Size = (430, 66),
-            MinFontSize = 8,
+            MinFontSize = 10,
+            BreaksWords = true,
             Y = 212,
         });
 

@@ -1,0 +1,26 @@
+namespace Kelvora.Game.People;
+
+/// <summary>A living head and shoulders in a round frame.</summary>
+public sealed class Portrait : Node
+{
+    /// <summary>How much of a child the frame spans.</summary>
+    private const float Span = 290;
+
+    private readonly SKColor _background;
+
+    public Portrait(Look look, float diameter, SKColor background)
+    {
+        (Size, _background) = (Vec.All(diameter), background);
+        Puppet = Add(new Puppet(look) { Scale = diameter / Span, HasShadow = false });
+        Puppet.Center = (-Puppet.HeadCenter - (0, 18)) * Puppet.Scale;
+    }
+
+    public Puppet Puppet { get; }
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Circle(Vec.Zero, (Size.X / 2) + 1, _background, Palette.Ink);
+        using var frame = new SKRoundRect(Bounds, Size.X / 2);
+        painter.Canvas.ClipRoundRect(frame, antialias: true);
+    }
+}
