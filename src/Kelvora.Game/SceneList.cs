@@ -3,7 +3,9 @@ using Kelvora.Game.Care.Measurement;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.FirstStart;
 using Kelvora.Game.Core.Start;
+using Kelvora.Game.Food;
 using Kelvora.Game.Home;
+using Kelvora.Game.Shops;
 using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game;
@@ -27,7 +29,7 @@ internal static class SceneList
         scenes.Add(GraphScene.SceneName, () => new GraphScene(game.Manager, game.Manager.Graph));
 
         // Home
-        scenes.Add(ButtonBehaviour.HomeScene, () => new KitchenScene(game.Manager));
+        scenes.Add(ButtonBehaviour.HomeScene, () => new KitchenScene(game.Manager, game.AppSettings));
         scenes.Add("Teeth", () => new TeethScene(game.Manager));
         scenes.Add("Shower", () => new ShowerScene(game.Manager));
         scenes.Add("Sink", () => new SinkScene(game.Manager));
@@ -39,6 +41,13 @@ internal static class SceneList
         // Pump and sensor
 
         // Meals and shops
+        scenes.Add(MealScene.SceneName, () => new MealScene(new FoodSceneManager(game.Manager)));
+        scenes.Add(ResultScene.SceneName, () => new ResultScene(new ResultSceneManager(game.Manager)));
+        scenes.Add(FoodListScene.SceneName, () => new FoodListScene(game.Hub));
+        scenes.Add(FastCarbsScene.SceneName, () => new FastCarbsScene(game.Hub));
+        scenes.Add(StreetScene.SceneName, () => new StreetScene(game.Hub));
+        scenes.Add(GroceryScene.SceneName, () => new GroceryScene(game.Hub, game.Track));
+        scenes.Add(PharmacyScene.SceneName, () => new PharmacyScene(game.Hub, game.Track));
 
         // Wardrobe and furniture
 

@@ -1,6 +1,8 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Levels;
+using Kelvora.Game.Food;
+using Kelvora.Game.Shops;
 using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game.Home;
@@ -11,11 +13,12 @@ public sealed class KitchenScene : Scene, IDoctorSpot
     private const int SensorItem = 4, InfusionSetItem = 5;
 
     private readonly GameManager _game;
+    private readonly AppSettings _settings;
     private readonly Home_gameObjects _home;
 
-    public KitchenScene(GameManager game)
+    public KitchenScene(GameManager game, AppSettings settings)
     {
-        _game = game;
+        (_game, _settings) = (game, settings);
         _home = Add(new Home_gameObjects(game));
         _home.hud.Add(new Treatments(game, _home.Avatar, Add(new AmbulanceCar())));
         _home.sugarBtn.Clicked += Open(Activities.Sweets, "FastCarbs");
@@ -46,6 +49,7 @@ public sealed class KitchenScene : Scene, IDoctorSpot
         _home.btn_food.Clicked += Open(Activities.Food, "Food");
         _home.btn_meas.Clicked += Open(Activities.Measurement, "Measurement");
         _home.btn_insulin.Clicked += Open(Activities.Insulin, "Insulin");
+        hud.Add(NewButton("food_list", () => _game.goTo(FoodListScene.SceneName)).At(146, _home.btn_food.Y));
         hud.AddRight(NewButton("doctor", _game.Guide.callDoctor));
 
         var panelMenuCGM = Add(new HomeMenu(
@@ -100,6 +104,7 @@ public sealed class KitchenScene : Scene, IDoctorSpot
         hud.AddLeft(NewButton("library", Activities.Games, "EducationOption"));
         hud.AddRight(NewButton("shops", Activities.Food2, "Shops all"));
         hud.AddRight(NewButton("furniture", Activities.Furniture, "shop_furniture"));
+        hud.AddRight(NewButton("fitbit", IfAllowed(Activities.Fitbit, Add(new FitbitPanel(_settings)).connectFitbit), Activities.Fitbit));
     }
 
     private void FitBedroom(RoomHud hud)

@@ -24,7 +24,7 @@ public sealed record State(
     /// <summary>The main game's states by name.</summary>
     public static Dictionary<string, State> createAllStateObjects()
     {
-        Activities[] care = [Food, Measurement, Insulin];
+        Activities[] care = [Activities.Food, Measurement, Insulin];
         Activities[] hygiene = [Shower, WC, Teeth, Hands];
         Activities[] errands = [Fitbit, Food2, Furniture, Pharmacy];
         Activities[] devices = [SensorCalibration, SensorApplication, PumpApplication];

@@ -1,5 +1,6 @@
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Food;
 using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;
@@ -115,8 +116,7 @@ public abstract class PlayerHub : Node, IPlayerHub
 
     public virtual void LeaveActivity(Activities activity, bool finished)
     {
-        const string LastMealGramsKey = "breadUnit";
-        increase |= finished && activity == Activities.Food && Stage.SavedSettings.GetInt(LastMealGramsKey) != 0;
+        increase |= finished && activity == Activities.Food && Stage.SavedSettings.GetInt(MealFigures.LastMealKey) != 0;
         decrease |= finished && activity == Activities.Insulin;
         GoHome();
     }

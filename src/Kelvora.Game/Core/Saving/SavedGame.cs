@@ -1,6 +1,7 @@
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Tasks;
 using Kelvora.Game.InsulinPump;
+using Kelvora.Game.Shops;
 
 namespace Kelvora.Game.Core;
 
@@ -84,7 +85,7 @@ internal sealed class SavedGame(GameManager game, Stage stage)
     {
         _isOpen = false;
         stage.SavedSettings.DeleteAll();
-        stage.Host.Credentials.Delete("access_token");
+        stage.Host.Credentials.Delete(FitbitToken.Key);
         game.deleteGameFiles();
         game.Settings.resetToDefault();
     }

@@ -1,7 +1,3 @@
-using Kelvora.Platform.Drawing;
-using Kelvora.Platform.Scenes;
-using Kelvora.Platform.Widgets;
-
 namespace Kelvora.Game.Shops;
 
 /// <summary>Two arrows that turn a carousel, each shown while there is more on its side.</summary>
@@ -17,8 +13,8 @@ public sealed class CarouselArrows : Node
     public CarouselArrows(ScrollRect carousel, float reach)
     {
         _carousel = carousel;
-        _previous = Add(Button.Round("icons/back", () => carousel.GlideBy(-1), Palette.Sky, Diameter).Named("previous").At(-reach, 0).Hidden());
-        _next = Add(Button.Round("icons/next", () => carousel.GlideBy(1), Palette.Sky, Diameter).Named("next").At(reach, 0).Hidden());
+        _previous = Add(Button.Round("icons/left", () => carousel.GlideBy(-1), Palette.Sky, Diameter).Named("previous").At(-reach, 0).Hidden());
+        _next = Add(Button.Round("icons/right", () => carousel.GlideBy(1), Palette.Sky, Diameter).Named("next").At(reach, 0).Hidden());
     }
 
     protected override void Update(float seconds)

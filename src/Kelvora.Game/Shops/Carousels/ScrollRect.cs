@@ -1,7 +1,3 @@
-using Kelvora.Platform.Drawing;
-using Kelvora.Platform.Scenes;
-using Kelvora.Platform.Widgets;
-
 namespace Kelvora.Game.Shops;
 
 /// <summary>Makes a carousel of a horizontal scroll view: once let go, it glides until the nearest panel is in the middle.</summary>

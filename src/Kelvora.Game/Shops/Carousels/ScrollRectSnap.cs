@@ -1,6 +1,3 @@
-using Kelvora.Platform.Scenes;
-using Kelvora.Platform.Widgets;
-
 namespace Kelvora.Game.Shops;
 
 /// <summary>A carousel that stops only at the panels that are shown, which must come before the hidden ones.</summary>

@@ -1,0 +1,42 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Kit;
+
+namespace Kelvora.Game.Food;
+
+/// <summary>The child with a low, and three kinds of fast sugar to choose from.</summary>
+public sealed class FastCarbsScene : Scene
+{
+    public const string SceneName = "FastCarbs";
+
+    private readonly IPlayerHub _hub;
+    private readonly HintHand _hand;
+    private readonly Button _juice;
+
+    public FastCarbsScene(IPlayerHub hub)
+    {
+        _hub = hub;
+        Add(new Picture("meal/dining_room").Fill());
+        Add(new Ribbon(Text("fastCarbs_title")));
+        Add(new Bubble(Text("fastCarbs_advice"), (490, 116)) { Center = (270, 172) });
+        //CHILD
+        _juice = AddChoice("juice", "food/juice", "food/gulp", 98);
+        AddChoice("sugar", "meal/sugar_cubes", "food/munch", 270);
+        AddChoice("tablets", "meal/glucose_tablets", "food/munch", 442);
+        Add(new Bubble(Text("fastCarbs_after"), (490, 56)) { Center = (270, 916) });
+        _hand = Add(new HintHand());
+        Add(Buttons.Back(hub.GoHome));
+    }
+
+    protected override void Start() => _hand.ShowTap(_juice);
+
+    private static Phrase Text(string key) => Phrase.Of(FoodSceneManager.MainTable, key);
+
+    private Button AddChoice(string kind, string art, string sound, float x)
+    {
+        var button = Add(new Button(new FastCarbs(_hub).eatCarbs) { Name = $"btn_{kind}", Size = (162, 226), Center = (x, 756), Color = Palette.Cream, Radius = 28, Sound = sound });
+        button.Add(new Picture(art) { Y = -44 });
+        button.Add(new Label(Text($"fastCarbs_{kind}"), 22) { Bold = true, Size = (146, 54), Y = 42 });
+        button.Add(new CarbTag(FastCarbs.Grams, _hub.Settings) { Y = 86 });
+        return button;
+    }
+}

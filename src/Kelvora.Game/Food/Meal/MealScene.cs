@@ -1,0 +1,82 @@
+using Kelvora.Game.Home;
+using Kelvora.Game.Kit;
+
+namespace Kelvora.Game.Food;
+
+/// <summary>The pantry above, the laid table below, and the food to be carried from one to the other.</summary>
+public sealed class MealScene : Scene, IDoctorSpot
+{
+    public const string SceneName = "Food";
+
+    private readonly FoodSceneManager _meal;
+    private readonly Pantry _pantry;
+    private readonly Plate _plate;
+    private readonly HintHand _hand;
+    private readonly HintRing _eatHint;
+
+    public MealScene(FoodSceneManager meal)
+    {
+        _meal = Attach(meal);
+        var hub = meal.Hub;
+        Add(new Picture("meal/table").Fill());
+        Add(new Ribbon(meal.mealTypeInADayString));
+        Add(new Card { Size = (460, 50), Center = (270, 132), Color = Palette.White })
+            .Add(new Label(meal.breadUnitsEatenOutOfRecommendedString) { Name = "eaten", Bold = true, Size = (436, 40) });
+        _plate = Add(new Plate { Center = (270, 706) });
+        _pantry = Add(new Pantry(meal.pouzeNactiVsechnoJidlo(), hub.Settings) { Center = (272, 345) });
+        Attach(new DragHandler(_pantry, _plate)).Settled += ShowHint;
+
+        btn_shop = Add(Captioned(Button.Round("icons/cart", hub.Buttons.goToFoodShopFromFood, Palette.Sun, 80), "food_shop").Named("btn_shop").At(54, 878));
+        btn_shop.Attach(new Sway(0.9f) { Pulse = 0.1f, Active = !meal.HasEnoughFood });
+        var eat = Add(Captioned(Button.Round("meal/eat", Eat, Palette.Leaf, 92), "food_eat").Named("btn_eat").At(486, 872));
+        _eatHint = Add(new HintRing(eat, 100).Hidden());
+        _hand = Add(new HintHand());
+
+        Add(Buttons.Back(meal.back));
+        Add(Button.Round("meal/food_list", OpenFoodList, Palette.Berry, 72).Named("btn_foodList").At(488, 52));
+    }
+
+    /// <summary>Leads to the food shop, and pulses when the pantry cannot make up the meal.</summary>
+    public Button btn_shop { get; }
+
+    /// <inheritdoc/>
+    public Vec DoctorSpot => (267, 866);
+
+    protected override void Start() => ShowHint();
+
+    private static Button Captioned(Button button, string key)
+    {
+        button.Add(new Label(Phrase.Of(FoodSceneManager.MainTable, key), Label.SmallestSize) { Bold = true, Outline = Palette.White, Y = (button.Size.Y / 2) + 20 });
+        return button;
+    }
+
+    private void Eat()
+    {
+        if (_meal.sumOfBreadUnit(_plate.Foods))
+        {
+            Stage.Audio.Play("food/munch");
+        }
+        else
+        {
+            _plate.Wobble(2);
+        }
+    }
+
+    // The list opens over the table, so that the plate is still laid afterwards.
+    private void OpenFoodList() => Add(new FoodListPage(_meal.Hub, onBack: page => page.Destroy()) { Layer = Popup.FrontLayer });
+
+    private void ShowHint()
+    {
+        var served = _plate.Foods;
+        var reachesTheAmount = _meal.actualConsumedFood + served.Sum(food => food.breadUnit) >= _meal.getBreadUnitAt(_meal.dayTime);
+        _eatHint.Visible = served.Count > 0 && (reachesTheAmount || served.Count == _pantry.Portions.Count);
+        if (served.Count == 0 && _pantry.Portions.Count > 0)
+        {
+            _hand.ShowPath(_pantry.FirstPlaceOnStage, _plate.StageCenter);
+        }
+        else
+        {
+            _hand.Hide();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Home;
+using Kelvora.Game.Kit;
+
+namespace Kelvora.Game.Food;
+
+/// <summary>The child after the meal, the stars, and the amounts that they were given for.</summary>
+public sealed class ResultScene : Scene, IDoctorSpot
+{
+    public const string SceneName = "Result";
+
+    private readonly ResultSceneManager _result;
+    private readonly StarRow _stars;
+    private readonly Bubble _verdict;
+    private readonly Particles _confetti;
+
+    public ResultScene(ResultSceneManager result)
+    {
+        _result = Attach(result);
+        Add(new Picture("meal/dining_room").Fill());
+        Add(new Ribbon(result.mealTypeInADayString));
+        _stars = Add(new StarRow { Center = (270, 152) });
+        //CHILD
+        _verdict = Add(new Bubble("", (190, 116)) { Name = "verdict", Center = (438, 318), Tail = (-76, 84), Visible = false });
+
+        var card = Add(new Card { Size = (480, 156), Center = (270, 748) });
+        card.Add(new Label(result.typeOfMealInADay_justEatenString) { Size = (440, 36), Y = -52 });
+        card.Add(new Label(result.breadUnits_justConsumedString, Label.TitleSize) { Name = "justConsumed", Bold = true, Size = (440, 48), Y = -12 });
+        card.Add(Card.Patch((448, 44), Palette.Leaf.Light(0.65f)).At(0, 42))
+            .Add(new Label(result.breadUnits_recommendedString) { Name = "recommended", Size = (430, 38) });
+
+        _confetti = Add(Particles.Confetti().At(270, 420));
+        Add(Buttons.Next(() => result.Hub.LeaveActivity(Activities.Food, finished: true)));
+    }
+
+    /// <inheritdoc/>
+    public Vec DoctorSpot => (230, 862);
+
+    protected override void Start() => Run(Celebrate());
+
+    private IEnumerable<Wait> Celebrate()
+    {
+        var stars = _result.Rating.Stars;
+        yield return Run(_stars.Land(stars));
+        _verdict.Label.Text = _result.Verdict;
+        _verdict.PopIn();
+        if (stars == MealRating.MostStars)
+        {
+            _confetti.Burst(50);
+            Stage.Audio.Play("ui/success");
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Kit;
+
+namespace Kelvora.Game.Shops;
+
+/// <summary>The street with the four shops, each its own button.</summary>
+public sealed class StreetScene : Scene
+{
+    public const string SceneName = "Shops all";
+
+    private readonly ShopsManager _shops;
+
+    public StreetScene(IPlayerHub hub)
+    {
+        _shops = Attach(new ShopsManager(hub));
+        Add(new Picture("shops/street").Fill());
+        Add(new Ribbon(Phrase.Of("shops_title")));
+        Add(new MoneyBadge(hub.avatar.Wallet) { Center = (270, 136), Scale = 1.3f });
+        AddShop("grocery", "shops_food", Activities.Food2, GroceryScene.SceneName).At(134, 398);
+        AddShop("pharmacy", "shopPharmacy_title", Activities.Pharmacy, PharmacyScene.SceneName).At(406, 398);
+        AddShop("clothes", "shops_clothes", Activities.Clothes, "DressingRoom2").At(134, 764);
+        AddShop("furniture", "shops_furniture", Activities.Furniture, "shop_furniture").At(406, 764);
+        Add(Buttons.Back(hub.GoHome));
+    }
+
+    private Button AddShop(string front, string signKey, Activities errand, string sceneName)
+    {
+        var shop = Add(Button.Bare($"shops/{front}", (240, 260), () => _shops.Enter(errand, sceneName)).Named($"btn_{front}"));
+        shop.Add(new Label(Phrase.Of(signKey), 28) { Bold = true, Size = (190, 38), Y = -33 });
+        return shop;
+    }
+}

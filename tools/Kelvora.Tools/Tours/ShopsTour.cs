@@ -1,0 +1,41 @@
+using Kelvora.Tools.Headless;
+
+namespace Kelvora.Tools.Tours;
+
+/// <summary>Along the street to the food shop and the pharmacy, buying something in each.</summary>
+public sealed class ShopsTour : Tour
+{
+    /// <summary>Long enough for a carousel to come to rest.</summary>
+    public const double GlideSeconds = 1.5;
+
+    /// <summary>In the pharmacy, turns to a supply and presses its price.</summary>
+    public static void BuySupply(Player player, string item)
+    {
+        player.Tap($"stock_{item}", GlideSeconds);
+        player.Tap($"buy_{item}");
+    }
+
+    public override void Play(Player player)
+    {
+        player.Game.Hub.avatar.Wallet.money = 400;
+        player.Tap("btn_living");
+        player.Tap("btn_fitbit");
+        player.Snap("fitbit_no_service");
+        player.Tap("close");
+
+        player.Tap("btn_shops");
+        player.Tap("btn_grocery");
+        player.Tap("buy_big", thenWait: 1);
+        player.Snap("bought");
+        player.Tap("ok");
+        player.Tap("back");
+
+        player.Tap("btn_pharmacy");
+        BuySupply(player, "item_strips");
+        player.Snap("bought");
+        BuySupply(player, "item_sensor");
+        player.Tap("next", GlideSeconds);
+        player.Snap("too_dear");
+        player.Tap("back");
+    }
+}
