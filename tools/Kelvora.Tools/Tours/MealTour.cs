@@ -33,6 +33,7 @@ public sealed class MealTour : Tour
         player.Open(MealScene.SceneName);
         player.Wait(0.6);
         player.Snap("offered");
+        player.Tap("doctor_close");
         Serve(player, "bread", "cheese", "tomato");
         player.Press(PortionOf(player, "apple"));
         player.MoveTo((330, 560));

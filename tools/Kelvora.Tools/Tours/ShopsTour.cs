@@ -18,13 +18,17 @@ public sealed class ShopsTour : Tour
     public override void Play(Player player)
     {
         player.Game.Hub.avatar.Wallet.money = 400;
+        player.WaitFor("doctor_close");
+        player.Tap("doctor_close");
         player.Tap("btn_living");
         player.Tap("btn_fitbit");
         player.Snap("fitbit_no_service");
         player.Tap("close");
 
         player.Tap("btn_shops");
+        player.Snap("street");
         player.Tap("btn_grocery");
+        player.Snap("carts");
         player.Tap("buy_big", thenWait: 1);
         player.Snap("bought");
         player.Tap("ok");

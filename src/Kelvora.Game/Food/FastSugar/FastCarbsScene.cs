@@ -1,10 +1,11 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Food;
 
 /// <summary>The child with a low, and three kinds of fast sugar to choose from.</summary>
-public sealed class FastCarbsScene : Scene
+public sealed class FastCarbsScene : Scene, IDoctorSpot
 {
     public const string SceneName = "FastCarbs";
 
@@ -17,23 +18,25 @@ public sealed class FastCarbsScene : Scene
         _hub = hub;
         Add(new Picture("meal/dining_room").Fill());
         Add(new Ribbon(Text("fastCarbs_title")));
-        Add(new Bubble(Text("fastCarbs_advice"), (490, 116)) { Center = (270, 172) });
-        //CHILD
+        Add(new Bubble(Text("fastCarbs_advice"), (490, 116)) { Center = (270, 166) });
+        Add(new Bubble(Text("fastCarbs_after"), (490, 60)) { Center = (270, 268), Color = Palette.Sun.Light(0.6f) });
         _juice = AddChoice("juice", "food/juice", "food/gulp", 98);
         AddChoice("sugar", "meal/sugar_cubes", "food/munch", 270);
         AddChoice("tablets", "meal/glucose_tablets", "food/munch", 442);
-        Add(new Bubble(Text("fastCarbs_after"), (490, 56)) { Center = (270, 916) });
         _hand = Add(new HintHand());
         Add(Buttons.Back(hub.GoHome));
     }
 
-    protected override void Start() => _hand.ShowTap(_juice);
+    /// <inheritdoc/>
+    public Vec DoctorSpot => (270, 210);
+
+    protected override void Start() => _hand.ShowPath(_juice.StageCenter + (26, -70));
 
     private static Phrase Text(string key) => Phrase.Of(FoodSceneManager.MainTable, key);
 
     private Button AddChoice(string kind, string art, string sound, float x)
     {
-        var button = Add(new Button(new FastCarbs(_hub).eatCarbs) { Name = $"btn_{kind}", Size = (162, 226), Center = (x, 756), Color = Palette.Cream, Radius = 28, Sound = sound });
+        var button = Add(new Button(new FastCarbs(_hub).eatCarbs) { Name = $"btn_{kind}", Size = (162, 226), Center = (x, 826), Color = Palette.Cream, Radius = 28, Sound = sound });
         button.Add(new Picture(art) { Y = -44 });
         button.Add(new Label(Text($"fastCarbs_{kind}"), 22) { Bold = true, Size = (146, 54), Y = 42 });
         button.Add(new CarbTag(FastCarbs.Grams, _hub.Settings) { Y = 86 });

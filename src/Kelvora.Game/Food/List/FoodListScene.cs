@@ -1,11 +1,15 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Home;
 
 namespace Kelvora.Game.Food;
 
 /// <summary>The food list, opened from the home.</summary>
-public sealed class FoodListScene : Scene
+public sealed class FoodListScene : Scene, IDoctorSpot
 {
     public const string SceneName = "FoodList";
 
     public FoodListScene(IPlayerHub hub) => Add(new FoodListPage(hub, onBack: _ => hub.GoHome()));
+
+    /// <inheritdoc/>
+    public Vec DoctorSpot => (270, 860);
 }

@@ -20,8 +20,8 @@ public sealed class MealScene : Scene, IDoctorSpot
         var hub = meal.Hub;
         Add(new Picture("meal/table").Fill());
         Add(new Ribbon(meal.mealTypeInADayString));
-        Add(new Card { Size = (460, 50), Center = (270, 132), Color = Palette.White })
-            .Add(new Label(meal.breadUnitsEatenOutOfRecommendedString) { Name = "eaten", Bold = true, Size = (436, 40) });
+        Add(new Card { Size = (306, 84), Center = (267, 900), Color = Palette.White })
+            .Add(new Label(meal.breadUnitsEatenOutOfRecommendedString) { Name = "eaten", Bold = true, Size = (210, 72) });
         _plate = Add(new Plate { Center = (270, 706) });
         _pantry = Add(new Pantry(meal.pouzeNactiVsechnoJidlo(), hub.Settings) { Center = (272, 345) });
         Attach(new DragHandler(_pantry, _plate)).Settled += ShowHint;
@@ -29,7 +29,7 @@ public sealed class MealScene : Scene, IDoctorSpot
         btn_shop = Add(Captioned(Button.Round("icons/cart", hub.Buttons.goToFoodShopFromFood, Palette.Sun, 80), "food_shop").Named("btn_shop").At(54, 878));
         btn_shop.Attach(new Sway(0.9f) { Pulse = 0.1f, Active = !meal.HasEnoughFood });
         var eat = Add(Captioned(Button.Round("meal/eat", Eat, Palette.Leaf, 92), "food_eat").Named("btn_eat").At(486, 872));
-        _eatHint = Add(new HintRing(eat, 100).Hidden());
+        _eatHint = Add(new HintRing(eat, 92).Hidden());
         _hand = Add(new HintHand());
 
         Add(Buttons.Back(meal.back));
@@ -40,13 +40,13 @@ public sealed class MealScene : Scene, IDoctorSpot
     public Button btn_shop { get; }
 
     /// <inheritdoc/>
-    public Vec DoctorSpot => (267, 866);
+    public Vec DoctorSpot => (270, 122);
 
     protected override void Start() => ShowHint();
 
     private static Button Captioned(Button button, string key)
     {
-        button.Add(new Label(Phrase.Of(FoodSceneManager.MainTable, key), Label.SmallestSize) { Bold = true, Outline = Palette.White, Y = (button.Size.Y / 2) + 20 });
+        button.Add(new Label(Phrase.Of(FoodSceneManager.MainTable, key), Label.SmallestSize) { Bold = true, Outline = Palette.White, Y = (button.Size.Y / 2) + 24 });
         return button;
     }
 

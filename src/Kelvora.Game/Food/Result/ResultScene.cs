@@ -19,22 +19,21 @@ public sealed class ResultScene : Scene, IDoctorSpot
         _result = Attach(result);
         Add(new Picture("meal/dining_room").Fill());
         Add(new Ribbon(result.mealTypeInADayString));
-        _stars = Add(new StarRow { Center = (270, 152) });
-        //CHILD
-        _verdict = Add(new Bubble("", (190, 116)) { Name = "verdict", Center = (438, 318), Tail = (-76, 84), Visible = false });
+        _stars = Add(new StarRow { Center = (270, 136) });
+        _verdict = Add(new Bubble("", (176, 112)) { Name = "verdict", Center = (444, 474), Tail = (-96, 70), Visible = false });
 
-        var card = Add(new Card { Size = (480, 156), Center = (270, 748) });
+        var card = Add(new Card { Size = (480, 156), Center = (270, 306) });
         card.Add(new Label(result.typeOfMealInADay_justEatenString) { Size = (440, 36), Y = -52 });
         card.Add(new Label(result.breadUnits_justConsumedString, Label.TitleSize) { Name = "justConsumed", Bold = true, Size = (440, 48), Y = -12 });
         card.Add(Card.Patch((448, 44), Palette.Leaf.Light(0.65f)).At(0, 42))
             .Add(new Label(result.breadUnits_recommendedString) { Name = "recommended", Size = (430, 38) });
 
-        _confetti = Add(Particles.Confetti().At(270, 420));
+        _confetti = Add(Particles.Confetti().At(270, 640));
         Add(Buttons.Next(() => result.Hub.LeaveActivity(Activities.Food, finished: true)));
     }
 
     /// <inheritdoc/>
-    public Vec DoctorSpot => (230, 862);
+    public Vec DoctorSpot => (230, 866);
 
     protected override void Start() => Run(Celebrate());
 

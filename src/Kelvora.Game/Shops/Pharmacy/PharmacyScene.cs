@@ -1,11 +1,12 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
+using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Shops;
 
 /// <summary>The pharmacy: a carousel of supplies on the counter, and under it what the child has at home.</summary>
-public sealed class PharmacyScene : Scene
+public sealed class PharmacyScene : Scene, IDoctorSpot
 {
     public const string SceneName = "shop_pharmacy";
 
@@ -19,26 +20,29 @@ public sealed class PharmacyScene : Scene
     public PharmacyScene(IPlayerHub hub, Track track)
     {
         _shop = new(hub, track);
-        Add(new Picture("shops/pharmacy_inside").Fill());
+        Add(new Picture("shops/pharmacy_inside") { Center = (270, 180) });
         Add(new Ribbon(Phrase.Of("shopPharmacy_title")));
-        //PHARMACIST
-        Add(new MoneyBadge(hub.avatar.Wallet) { Center = (446, 140), Scale = 1.3f });
+        Add(new Picture("shops/pharmacy_counter") { Center = (270, 620) });
+        Add(new MoneyBadge(hub.avatar.Wallet) { Center = (456, 312), Scale = 1.2f });
 
-        var view = Add(new ScrollView((540, 470), Axis.Horizontal) { Name = "offers", Center = (270, 548) });
+        var view = Add(new ScrollView((540, 410), Axis.Horizontal) { Name = "offers", Center = (270, 578) });
         List<SupplyCard> cards = [];
         foreach (var (index, offer) in _shop.Offers.Index())
         {
             cards.Add(view.Content.Add(new SupplyCard(offer, _shop, hub.avatar.Wallet) { Center = (view.Size / 2) + (index * CardPitch, 0) }));
-            _stock.Add(Add(new StockButton(offer, () => _carousel!.GlideTo(index)) { Center = (48 + (index * StockPitch), 884) }));
+            _stock.Add(Add(new StockButton(offer, () => _carousel!.GlideTo(index)) { Center = (48 + (index * StockPitch), 890) }));
         }
 
         _carousel = view.Attach(new ScrollRect(view, cards));
         _carousel.Turned += MarkSupplyOnShow;
         _shop.Bought += _carousel.enableParticles;
-        Add(new CarouselArrows(_carousel, reach: 226) { Center = view.Center });
-        Add(new Label(Phrase.Of("shopPharmacy_owned")) { Bold = true, Size = (400, 34), Center = (270, 806) });
+        Add(new CarouselArrows(_carousel, reach: 226) { Center = view.Center - (0, 90) });
+        Add(new Label(Phrase.Of("shopPharmacy_owned")) { Bold = true, Size = (400, 34), Center = (270, 812) });
         Add(Buttons.Back(hub.Buttons.exitFromPharmacyShop));
     }
+
+    /// <inheritdoc/>
+    public Vec DoctorSpot => (270, 240);
 
     protected override void Start()
     {

@@ -7,17 +7,17 @@ public sealed class SupplyCard : Card
 {
     public SupplyCard(SupplyOffer offer, Shop_manager shop, Wallet wallet)
     {
-        Size = (310, 440);
-        Add(Patch((278, 164), Palette.Sky.Light(0.55f)).At(0, -122));
-        Add(new Picture(offer.Row.image) { Size = (156, 156), Y = -122 });
+        Size = (310, 386);
+        Add(Patch((278, 164), Palette.Sky.Light(0.55f)).At(0, -96));
+        Add(new Picture(offer.Row.image) { Size = (156, 156), Y = -96 });
         if (offer.Pieces > 0)
         {
-            Add(new Card { Size = (54, 40), Center = (104, -68), Color = Palette.Sun, HasShadow = false })
+            Add(new Card { Size = (54, 40), Center = (104, -42), Color = Palette.Sun, HasShadow = false })
                 .Add(new Label($"{offer.Pieces}×") { Bold = true });
         }
 
-        Add(new Label(Phrase.Of(offer.NameKey), 26) { Bold = true, Size = (290, 44), Y = -14 });
-        Add(new Label(Phrase.Of(offer.Row.description), 21) { Size = (280, 116), Y = 68 });
-        Add(new PriceButton(wallet, () => shop.Buy(offer)) { Name = $"buy_{offer.Row.Name}", Price = offer.Row.price, Y = 168 });
+        Add(new Label(Phrase.Of(offer.NameKey), 26) { Bold = true, Size = (290, 44), Y = 12 });
+        Add(new Label(Phrase.Of(offer.Row.description), 21) { Size = (280, 64), Y = 64 });
+        Add(new PriceButton(wallet, () => shop.Buy(offer)) { Name = $"buy_{offer.Row.Name}", Price = offer.Row.price, Y = 142 });
     }
 }

@@ -1,10 +1,11 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Shops;
 
 /// <summary>The street with the four shops, each its own button.</summary>
-public sealed class StreetScene : Scene
+public sealed class StreetScene : Scene, IDoctorSpot
 {
     public const string SceneName = "Shops all";
 
@@ -22,6 +23,9 @@ public sealed class StreetScene : Scene
         AddShop("furniture", "shops_furniture", Activities.Furniture, "shop_furniture").At(406, 764);
         Add(Buttons.Back(hub.GoHome));
     }
+
+    /// <inheritdoc/>
+    public Vec DoctorSpot => (290, 160);
 
     private Button AddShop(string front, string signKey, Activities errand, string sceneName)
     {
