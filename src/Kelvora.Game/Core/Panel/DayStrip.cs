@@ -8,8 +8,8 @@ public sealed class DayStrip : Node
 {
     private const float Length = 484;
     private const float CareY = -31;
-    private const float WaitingMealScale = 0.52f;
-    private const float WaitingMealOpacity = 0.55f;
+    private const float WaitingMealScale = 0.56f;
+    private const float WaitingMealOpacity = 0.7f;
     private const float Glide = 0.15f;
 
     /// <summary>The arrow turns into a warning this close to its time.</summary>
@@ -24,13 +24,14 @@ public sealed class DayStrip : Node
     private readonly Node _glycemiaIcons;
     private readonly Picture _arrow;
     private readonly Sway _urging;
-    private readonly Picture _slider;
+    private readonly Node _slider;
+    private readonly Picture _skyLight;
 
     public DayStrip(GameClock clock)
     {
         _clock = clock;
         Add(new Picture("panel/day_strip"));
-        _icons = [.. Enum.GetValues<DayTime>().Select(meal => Add(new Picture($"panel/meal_{meal}") { Size = Vec.All(44), X = XOf(MealTimes.StartOf(meal)) }))];
+        _icons = [.. Enum.GetValues<DayTime>().Select(meal => Add(new Picture($"panel/meal_{meal}") { Size = Vec.All(42), X = XOf(MealTimes.StartOf(meal)) }))];
 
         _glycemiaIcons = Add(new Node { Y = CareY });
         _glycemiaIcons.Add(new Picture("panel/meter") { Size = Vec.All(28), X = -23 });
@@ -38,7 +39,10 @@ public sealed class DayStrip : Node
         _arrow = _glycemiaIcons.Add(new Picture("panel/arrow") { Y = 5 });
         _urging = _glycemiaIcons.Attach(new Sway(period: 0.7f) { Pulse = 0.12f });
 
-        _slider = Add(new Picture("panel/sun") { Name = "slider", Size = Vec.All(36) });
+        // The clock stops at every meal, so the sun hangs from a needle instead of sitting on the food.
+        _slider = Add(new Node { Name = "slider" });
+        _slider.Add(new Card { Size = (7, 30), Color = Palette.White, HasShadow = false, BlocksPointer = false });
+        _skyLight = _slider.Add(new Picture("panel/sun") { Size = Vec.All(32), Y = 22 });
     }
 
     /// <summary>Which meal stands out at each time of day.</summary>
@@ -66,7 +70,7 @@ public sealed class DayStrip : Node
         // At midnight the moon starts again from the left instead of sweeping back over the day.
         var x = XOf(now);
         _slider.X = x < _slider.X - (Length / 2) ? x : float.Lerp(_slider.X, x, share);
-        _slider.Art = DayPeriods.Of(_clock.gameTime) == DayTime.snack3 ? "panel/moon" : "panel/sun";
+        _skyLight.Art = DayPeriods.Of(_clock.gameTime) == DayTime.snack3 ? "panel/moon" : "panel/sun";
     }
 
     private void activateFoodIcon(DayTime next, float share)

@@ -16,8 +16,8 @@ public sealed class WarningPopup : MessagePopup
     private WarningPopup(Picture picture) : base("popUpWarning", picture)
     {
         _picture = picture;
-        _link = AddButton(Button.Pill(Phrase.Of("warning_link"), OpenPage, Palette.Sky, width: 270, art: "icons/link").Named("warning_link"));
-        AddButton(Button.Pill(Phrase.Of("ok"), Close, Palette.Leaf, width: 156, art: "icons/check").Named("warning_close"));
+        _link = AddButton(Button.Pill(Phrase.Of("warning_link"), OpenPage, Palette.Sky, width: 250, art: "icons/link").Named("warning_link"));
+        AddButton(Button.Pill(Phrase.Of("ok"), Close, Palette.Leaf, width: 166, art: "icons/check").Named("warning_close"));
     }
 
     /// <summary>Opens the warning, under the usual picture unless another is named.</summary>

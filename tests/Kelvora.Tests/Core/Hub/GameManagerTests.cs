@@ -1,0 +1,208 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Home;
+using Kelvora.Game.Simulation;
+using Kelvora.GlycemiaSimulator;
+using Kelvora.Tools.Headless;
+using Kelvora.Tools.Tours;
+
+namespace Kelvora.Tests.Core.Hub;
+
+public sealed class GameManagerTests : IDisposable
+{
+    private static readonly DateTime FirstDay = new(2025, 3, 17);
+
+    private readonly Player _player = Player.AtHome();
+
+    private GameManager Game => _player.Game.Manager;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void A_new_game_begins_at_breakfast_with_the_doctor_calling()
+    {
+        Assert.Equal(FirstDay.AddHours(6), Game.timeManager.gameTime.ToWholeMinute());
+        Assert.Equal((3000, 1, 160), (Game.getMoney(), Game.getLevel(), Game.Levels.Experience));
+        Assert.Equal(5, Game.avatar.foodInventory.Sum(food => food.count));
+        Assert.InRange(Game.Illness.nextIllnessDay.Date, new DateTime(2025, 4, 1), new DateTime(2025, 4, 5));
+        Assert.Contains(Game.Tasks.GetCurrentTasks(), task => task is { Type: TypeOfTask.Tutorial, Done: true });
+        Assert.Contains("voice/en/breakfast", _player.Host.Heard);
+        Assert.True(Game.View.topPanel.Level.IsBouncing);
+    }
+
+    [Fact]
+    public void Three_days_by_the_plan_stay_safe_with_a_restart_in_every_period()
+    {
+        for (var period = 0; period < 3 * 6; period++)
+        {
+            FollowThePlan();
+            var (time, glycemia) = (Game.timeManager.gameTime, Game.glycemia);
+
+            _player.Restart();
+
+            Assert.InRange(Game.timeManager.gameTime - time, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+
+            // The save keeps one day of doses, so later restarts miss the tail of an older long-acting one.
+            Assert.Equal(glycemia, Game.glycemia, tolerance: period < 6 ? 0.001 : 3);
+            Assert.InRange(Game.glycemia, 3, 15);
+            RunToNextPeriod();
+            Assert.Equal((0, 0), (Game.Intake.lastFoodUnit, Game.Intake.lastInsulinUnit));
+            Assert.Equal(Process.StartOf(Game.timeManager.dayTime), Game.Guide.p.CurrentState);
+        }
+
+        Assert.Equal(FirstDay.AddDays(3).AddHours(6), Game.timeManager.gameTime.ToWholeMinute());
+        Assert.Equal(3, Game.timeManager.countDays);
+        Assert.InRange(Game.avatar.consumedFood.Count, 5, 6);
+    }
+
+    [Fact]
+    public void A_new_period_waits_until_the_player_is_home_again()
+    {
+        _player.Tap("btn_warp");
+        _player.Stage.Scenes.Add("Elsewhere", () => new Elsewhere());
+        Game.goTo("Elsewhere");
+        Game.timeManager.gameTime = FirstDay.AddHours(9).AddSeconds(-2);
+        _player.Wait(5);
+        Assert.Equal((1, DayTime.breakfast, false), (Game.timeManager.timeWarp, Game.timeManager.dayTime, _player.Sees("topPanel")));
+
+        Game.GoHome();
+        _player.Wait(1.5);
+
+        Assert.Equal((DayTime.snack1, true), (Game.timeManager.dayTime, _player.Sees("topPanel")));
+    }
+
+    [Fact]
+    public void An_untreated_low_holds_the_clock_until_sugar_is_given()
+    {
+        Overdose();
+        _player.WaitUntil(() =>
+        {
+            Game.timeManager.Speed.changeTimeWarp(Game.Glucose.IsLow ? 0 : ClockSpeed.Warp);
+            return Game.Glucose.IsLow;
+        });
+        _player.Wait(2);
+
+        Assert.Equal(new HomeAlerts(bubble: true, sugarBtn: true, glucagonBtn: true), Game.Alerts);
+        Assert.Equal((1, false), (Game.timeManager.timeWarp, _player.CanTap("btn_faster")));
+
+        Game.Glucose.hypoWasTreated = false;
+        _player.Wait(1.5);
+
+        Assert.Equal((false, true), (Game.Alerts.bubble, _player.CanTap("btn_faster")));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_timed_task_counts_down_and_fails_at_an_extreme(bool feast, bool succeeds)
+    {
+        while (Game.Tasks.GetTimedTask() is not { Type: not TypeOfTask.TimedNoHypoGlycemia })
+        {
+            Game.Tasks.LoadNext3Tasks();
+        }
+
+        var task = Game.Tasks.GetTimedTask()!;
+        Game.Tasks.StartCountdown(task, Game.timeManager.gameTime.AddHours(1).AddSeconds(-task.CutdownAmountTime));
+        Game.Intake.addNewFood(new FoodItem(Game.timeManager.gameTime.AddMinutes(-30), feast ? 400 : 0, 1));
+        _player.Wait(1);
+        Assert.Equal("00:59:59", _player.Read("taskTimer"));
+
+        HubTour.FastForwardTo(_player, FirstDay.AddHours(7.5));
+
+        Assert.Equal((true, succeeds, false), (task.Done, task.TimedTaskSuccessfull, _player.Sees("taskCutdown")));
+    }
+
+    [Fact]
+    public void Money_shows_on_the_panel_and_is_reported()
+    {
+        Game.subtractMoney(3050);
+        _player.Wait(0.2);
+
+        Assert.Equal(("-50", "-3050"), (_player.Read("moneyText"), _player.Read("bonusMoney")));
+        Assert.Contains(_player.Host.LogLines, line => line.EndsWith("money_spend value=3050", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(39, false)]
+    [InlineData(40, true)]
+    public void A_level_is_earned_at_two_hundred_points(int gain, bool earned)
+    {
+        Game.addExperience(gain);
+
+        Assert.Equal((earned, 1), (Game.Levels.levelUp, Game.getLevel()));
+    }
+
+    [Fact]
+    public void A_shop_leads_back_only_to_the_scene_that_has_just_opened_it()
+    {
+        var loaded = new List<string>();
+        var buttons = new ButtonBehaviour(Game, loaded.Add, _player.Stage.Log);
+
+        buttons.goToPharmacyShopFromKeto();
+        buttons.exitFromPharmacyShop();
+        buttons.exitFromPharmacyShop();
+        buttons.goToFoodShopFromFood();
+        buttons.goTo("Kitchen");
+        buttons.exitFromFoodShop();
+
+        Assert.Equal(["shop_pharmacy", "Keto", "Shops all", "ShopFood", "Kitchen", "Shops all"], loaded);
+    }
+
+    [Fact]
+    public void A_warning_links_to_its_page_only_when_it_has_one()
+    {
+        Game.ShowWarning("Careful", "sport");
+        _player.WaitFor("warning_link");
+        _player.Tap("warning_link");
+        Game.ShowWarning("Careful again");
+
+        Assert.Single(_player.Host.OpenedAddresses);
+        Assert.False(_player.Sees("warning_link"));
+    }
+
+    [Fact]
+    public void Escape_asks_before_quitting()
+    {
+        _player.Key(Key.Escape);
+        _player.Tap("popUpQuit_no");
+        Assert.False(_player.Stage.WantsToQuit);
+
+        _player.Key(Key.Escape);
+        _player.Tap("popUpQuit_yes");
+        Assert.True(_player.Stage.WantsToQuit);
+    }
+
+    private void Overdose()
+    {
+        for (var dose = 0; dose < 3; dose++)
+        {
+            Game.Intake.AddInsulinNow(15);
+        }
+    }
+
+    private void FollowThePlan()
+    {
+        var (now, period) = (Game.timeManager.gameTime, Game.timeManager.dayTime);
+        var grams = Game.Settings.getFood((int)period + 1);
+        Game.Intake.addNewFood(new FoodItem(now, grams, 1));
+        Game.Intake.lastFoodUnit += grams;
+        if (period.IsMainMeal())
+        {
+            Game.Intake.addNewInsulin(new InsulinItem(now, Game.Settings.getInsulin(((int)period / 2) + 1), InsulinType.REGULAR));
+            Game.Intake.lastInsulinUnit++;
+        }
+        else if (period == DayTime.snack3)
+        {
+            Game.Intake.addNewInsulin(new InsulinItem(now, Game.Settings.getInsulin(8), InsulinType.ANALOG_LONG));
+        }
+    }
+
+    private void RunToNextPeriod()
+    {
+        var period = Game.timeManager.dayTime;
+        _player.Tap("btn_warp");
+        _player.WaitUntil(() => Game.timeManager.dayTime != period);
+    }
+
+    private sealed class Elsewhere : Scene;
+}
