@@ -29,7 +29,9 @@ public sealed class KelvoraGame : IDisposable
     public PlayerHub? RunningHub => Stage.Overlay.Children.OfType<PlayerHub>().FirstOrDefault();
 
     /// <summary>The main game's hub. The first scene to ask for it loads the game and starts the day.</summary>
-    public GameManager Manager => RunningHub as GameManager ?? Stage.Overlay.Add(new GameManager(Stage));
+    /// <exception cref="InvalidOperationException">The guided day is still running.</exception>
+    public GameManager Manager => (RunningHub ?? Stage.Overlay.Add(new GameManager(Stage))) as GameManager
+        ?? throw new InvalidOperationException("The main game cannot start before the guided day has ended.");
 
     /// <summary>The hub for a scene that both days open under one name: the one running, or else the main game's.</summary>
     public IPlayerHub Hub => RunningHub ?? Manager;

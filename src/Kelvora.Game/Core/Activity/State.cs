@@ -49,10 +49,10 @@ public sealed record State(
     }
 
     // Something the child is doing: it keeps its pose, and glucose does not end it.
-    static State Busy(string name, Rooms room, HashSet<Activities> allowed) =>
+    private static State Busy(string name, Rooms room, HashSet<Activities> allowed) =>
         new(name, room, canFaceBeAffectedByGlycemia: true, canBodyBeAffectedByGlycemia: false, allowed);
 
     // How the child feels: it shows in face and pose, in any room.
-    static State Feeling(string name, HashSet<Activities> allowed) =>
+    private static State Feeling(string name, HashSet<Activities> allowed) =>
         new(name, Rooms.Count, canFaceBeAffectedByGlycemia: true, canBodyBeAffectedByGlycemia: true, allowed);
 }

@@ -13,7 +13,7 @@ public sealed class ClockSpeed
     public const int Warp = 3600;
 
     // One step of the glucose model: any faster and the tick would jump over samples.
-    const int WarpSecondsPerTick = 900;
+    private const int WarpSecondsPerTick = 900;
 
     /// <summary>The request in force: <see cref="Normal"/>, <see cref="Faster"/> or <see cref="Warp"/>.</summary>
     public int Chosen { get; private set; } = Normal;
@@ -31,7 +31,9 @@ public sealed class ClockSpeed
     public void changeTimeWarp(int i)
     {
         if (i is Normal or Faster or Warp)
+        {
             Chosen = i;
+        }
     }
 
     /// <summary>Slows the clock to real time and keeps it there.</summary>

@@ -3,7 +3,7 @@ namespace Kelvora.Game.Core;
 /// <summary>When each period of the day begins.</summary>
 public static class DayPeriods
 {
-    static readonly DaySchedule<DayTime> Schedule = new(
+    private static readonly DaySchedule<DayTime> Schedule = new(
         (6, 00, DayTime.breakfast),
         (9, 00, DayTime.snack1),
         (11, 30, DayTime.lunch),

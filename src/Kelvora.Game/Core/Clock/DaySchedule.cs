@@ -10,8 +10,11 @@ public sealed class DaySchedule<T>(params (int Hour, int Minute, T Value)[] wind
         foreach (var window in windows)
         {
             if (timeOfDay >= new TimeSpan(window.Hour, window.Minute, 0))
+            {
                 value = window.Value;
+            }
         }
+
         return value;
     }
 
@@ -21,7 +24,9 @@ public sealed class DaySchedule<T>(params (int Hour, int Minute, T Value)[] wind
         foreach (var window in windows)
         {
             if (EqualityComparer<T>.Default.Equals(window.Value, value))
+            {
                 return new TimeSpan(window.Hour, window.Minute, 0);
+            }
         }
 
         throw new ArgumentOutOfRangeException(nameof(value), value, "No window has this value.");

@@ -48,15 +48,18 @@ public class GameClock
     {
         dayTime = DayPeriods.Of(gameTime);
         if (dayTime == prevDayTime)
+        {
             return;
+        }
 
         prevDayTime = dayTime;
-        bool wasRunningFast = timeWarp > 1;
+        var wasRunningFast = timeWarp > 1;
         if (wasRunningFast)
         {
             Speed.changeTimeWarp(ClockSpeed.Normal);
             gameTime = gameTime.Date + dayTime.Start();
         }
+
         PeriodBegan?.Invoke(new PeriodChange(dayTime, wasRunningFast));
     }
 }

@@ -21,6 +21,9 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
     /// <summary>The scene that the level button opens.</summary>
     public const string LevelScene = "Level";
 
+    /// <summary>The name of the cover that the guided day leaves on the overlay as it hands over; the main game takes it away.</summary>
+    public const string HandOverCover = "LoadingIntroEnd";
+
     private const string ScreenshotFile = "sample";
     private const double SaveEverySeconds = 60;
     private const double CelebrationSeconds = 14;
@@ -134,6 +137,12 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
 
     protected override void Start()
     {
+        if (Stage.Overlay.Children.FirstOrDefault(node => node.Name == HandOverCover) is { } cover)
+        {
+            cover.Destroy();
+            Stage.Log.Write($"{HandOverCover} destroyed");
+        }
+
         _savedGame.Open();
         Intake.StartSimulation();
         timeManager.SkipStaleAnnouncement();

@@ -3,11 +3,11 @@ namespace Kelvora.Game.Core;
 /// <summary>The need of each room as a fraction from 0 (empty) to 1 (content). Every change is clamped.</summary>
 public sealed class NeedBars
 {
-    const float NewKitchen = 0.3f;
-    const float NewOthers = 0.9f;
+    private const float NewKitchen = 0.3f;
+    private const float NewOthers = 0.9f;
 
     /// <summary>Above this ketone level (mmol/l) the child needs the bathroom more often.</summary>
-    const double ThirstyKetones = 5;
+    private const double ThirstyKetones = 5;
 
     /// <summary>Hunger: filled by meals.</summary>
     public float kitchenBarValue { get; set => field = checkBarBounds(value); } = NewKitchen;
