@@ -27,10 +27,10 @@ public sealed class DeveloperController(Stage stage, Action<FirstStartPanel> sho
         saved.SetInt(StartFlags.DisclaimerAccepted, 1);
         saved.SetInt(StartFlags.MainGameEntered, 1);
         saved.SetInt(StartFlags.OpeningSeen, 1);
-        saved.SetInt("DeveloperSession", 1);
-        saved.SetInt("DeveloperLevel", level.Value);
-        saved.SetInt("DeveloperMoney", money.Value);
-        saved.SetInt("DeveloperExp", exp.Value);
+        saved.SetInt(StartFlags.DeveloperSession, 1);
+        saved.SetInt(StartFlags.DeveloperLevel, level.Value);
+        saved.SetInt(StartFlags.DeveloperMoney, money.Value);
+        saved.SetInt(StartFlags.DeveloperExp, exp.Value);
         stage.Log.Write("Opening Kitchen");
         stage.Load("Kitchen");
     }

@@ -1,4 +1,5 @@
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Core.Start;
 using Kelvora.Game.Core.Tasks;
 using Kelvora.Game.InsulinPump;
 using Kelvora.Game.Shops;
@@ -24,9 +25,9 @@ internal sealed class SavedGame(GameManager game, Stage stage)
     /// <summary>Loads the saved game, or makes a new one.</summary>
     public void Open()
     {
-        if (stage.SavedSettings.GetInt("DeveloperSession") == 1)
+        if (stage.SavedSettings.GetInt(StartFlags.DeveloperSession) == 1)
         {
-            stage.SavedSettings.DeleteKey("DeveloperSession");
+            stage.SavedSettings.DeleteKey(StartFlags.DeveloperSession);
             newGame();
             ApplyDeveloperStart();
         }
@@ -129,11 +130,11 @@ internal sealed class SavedGame(GameManager game, Stage stage)
     {
         const int PerLevel = MainLevelManager.LEVEL_EXPERIENCE;
         var settings = stage.SavedSettings;
-        game.avatar.Wallet.money = settings.GetInt("DeveloperMoney");
-        game.avatar.level = Math.Max(1, settings.GetInt("DeveloperLevel"));
+        game.avatar.Wallet.money = settings.GetInt(StartFlags.DeveloperMoney);
+        game.avatar.level = Math.Max(1, settings.GetInt(StartFlags.DeveloperLevel));
 
         // A full hundred per cent stops one point short, or the next level would be due at once.
-        var progress = Math.Clamp(PerLevel * settings.GetInt("DeveloperExp") / 100, 0, PerLevel - 1);
+        var progress = Math.Clamp(PerLevel * settings.GetInt(StartFlags.DeveloperExp) / 100, 0, PerLevel - 1);
         game.Levels.setExperience(MainLevelManager.GetExperienceMaxInLevel(game.avatar.level) + progress);
         game.View.topPanel.ShowsGlycemia = true;
     }

@@ -6,7 +6,7 @@ public sealed class StartGame(KelvoraGame game, params IReadOnlyList<IInitialize
     /// <summary>The least time, in seconds, that the start picture stays up.</summary>
     public const double MinLoadTime = 3;
 
-    private static readonly string[] SaveFiles = ["/playerInfoIntro.json", "/playerInfo.json"];
+    private static readonly string[] SaveFiles = ["/playerInfoIntro.json", PlayerData.FileName];
 
     /// <summary>Lost settings make the player look new, and a new player's saves are deleted: set them aside first.</summary>
     public static void RescueSaves(Stage stage)

@@ -1,5 +1,6 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Core.Tasks;
 using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;
@@ -96,11 +97,9 @@ public sealed class GameManagerTests : IDisposable
     [InlineData(true, false)]
     public void A_timed_task_counts_down_and_fails_at_an_extreme(bool feast, bool succeeds)
     {
-        while (Game.Tasks.GetTimedTask() is not { Type: not TypeOfTask.TimedNoHypoGlycemia })
-        {
-            Game.Tasks.LoadNext3Tasks();
-        }
-
+        var row = TaskDatabase.Load(Game.Catalogues).ToList().FindIndex(task => task.Type == TypeOfTask.TimedNoHyperGlycemia);
+        _player.Stage.SavedSettings.SetInt(TaskManager.PREF_TASK_BATCH, (row / TaskManager.BatchSize) - 1);
+        Game.Tasks.LoadNext3Tasks();
         var task = Game.Tasks.GetTimedTask()!;
         Game.Tasks.StartCountdown(task, Game.timeManager.gameTime.AddHours(1).AddSeconds(-task.CutdownAmountTime));
         Game.Intake.addNewFood(new FoodItem(Game.timeManager.gameTime.AddMinutes(-30), feast ? 400 : 0, 1));
