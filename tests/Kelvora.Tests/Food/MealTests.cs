@@ -23,7 +23,7 @@ public sealed class MealTests : IDisposable
     [Fact]
     public void A_breakfast_dragged_to_the_plate_earns_its_stars_raises_glucose_and_is_saved()
     {
-        var soon = Game.timeManager.gameTime.AddHours(1);
+        var soon = Game.timeManager.gameTime.AddHours(2);
         var glucoseWithoutIt = Game.getGlycemiaAt(soon);
         SitDown("bread", "bread", "bread", "banana", "cheese");
         Eat("bread", "banana", "cheese");
@@ -31,7 +31,7 @@ public sealed class MealTests : IDisposable
         Assert.Equal(5, Stars());
         Assert.Equal("4 bread units", _player.Read("justConsumed"));
         Assert.Equal((1f, 3), (MathF.Round(Game.Bars.kitchenBarValue, 2), ExperienceGained));
-        Assert.True(Game.getGlycemiaAt(soon) > glucoseWithoutIt + 1);
+        Assert.True(Game.getGlycemiaAt(soon) > glucoseWithoutIt + 3);
 
         _player.Tap("next");
         Assert.Equal("Kitchen", _player.SceneName);
