@@ -1,3 +1,5 @@
+using Kelvora.Game.Kit;
+
 namespace Kelvora.Game.Home;
 
 /// <summary>One choice of a <see cref="HomeMenu"/>.</summary>
@@ -14,7 +16,7 @@ sealed class HomeMenu : Popup
         Name = name;
         var top = -Card.Size.Y / 2;
         Card.Add(new Label(title, 30) { Bold = true, Size = (360, 80), Y = top + (TitleHeight / 2) + 2 });
-        Card.Add(Button.Round("icons/close", Close, Palette.Coral, 60).Named("btn_close_menu").At((Width / 2) - 20, top + 12));
+        Card.Add(Buttons.Close(Close).At((Width / 2) - 20, top + 12));
         foreach (var (row, entry) in entries.Index())
         {
             var button = Button.Pill(entry.Text, Close, Palette.Sky, Width - 56, "home/icon_" + entry.Icon, height: 90);

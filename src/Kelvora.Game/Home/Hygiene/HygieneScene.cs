@@ -5,7 +5,7 @@ using Kelvora.Game.Kit;
 namespace Kelvora.Game.Home;
 
 /// <summary>What brushing, showering and washing hands share: the hints, the reward and the way home.</summary>
-abstract class HygieneScene : CareScene
+abstract class HygieneScene : CareScene, IDoctorSpot
 {
     private readonly Activities _activity;
     private Action? _unpaid;
@@ -24,6 +24,9 @@ abstract class HygieneScene : CareScene
         BackPressed += Leave;
         HelpPressed += () => Notice.Show(Stage, Phrase.Of(look + "_help"), "home/icon_" + look);
     }
+
+    /// <summary>Low down, clear of the things that are carried.</summary>
+    public virtual Vec DoctorSpot => (270, 770);
 
     protected IPlayerHub Hub { get; }
 

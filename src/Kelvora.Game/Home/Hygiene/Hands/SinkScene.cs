@@ -15,11 +15,12 @@ sealed class SinkScene : HygieneScene
     private static readonly Vec SoapRest = (110, 330), TowelRest = (452, 268);
 
     /// <summary>The left hand's fingers from the little one to the thumb, measured from the middle of both hands.</summary>
-    private static readonly Vec[] LeftFingers = [(-180, -140), (-142, -184), (-100, -202), (-62, -180), (-36, -72)];
+    private static readonly Vec[] LeftFingers = [(-180, -140), (-142, -184), (-100, -202), (-62, -180), (-42, -68)];
 
     private readonly Node _view = new() { Pivot = (270, 480), Scale = CloseUp };
     private readonly Picture _dirt, _soap, _tapHandle, _water, _towel;
     private readonly Particles _splash;
+    private readonly Sway _swish;
     private readonly WaterSound _sound;
     private readonly SinkManager _washing;
     private readonly Finger[] _fingers;
@@ -29,6 +30,7 @@ sealed class SinkScene : HygieneScene
     {
         Add(_view).Add(Backdrop);
         var hands = _view.Add(new Picture("hygiene/hands") { Name = "hands", Center = (270, 730) });
+        _swish = hands.Attach(new Sway(1.6f) { Offset = (34, 0), Active = false });
         _dirt = hands.Add(new Picture("hygiene/dirt"));
         _fingers = [.. LeftFingers.Concat(LeftFingers.Reverse().Select(left => left with { X = -left.X }))
             .Select((place, i) => hands.Add(new Finger { Name = $"finger_{i}", Center = place }))];
@@ -74,6 +76,7 @@ sealed class SinkScene : HygieneScene
     {
         const float PoursPerSecond = 5, OpenDegrees = -24;
         var on = _splash.Emitting = _sound.IsRunning = _washing.waterOn;
+        _swish.Active = on && !_towel.Visible;
         _water.FillDirection = on ? FillDirection.Down : FillDirection.Up;
         _water.FillAmount = Math.Clamp(_water.FillAmount + ((on ? seconds : -seconds) * PoursPerSecond), 0, 1);
         _tapHandle.Rotation = OpenDegrees * _water.FillAmount;

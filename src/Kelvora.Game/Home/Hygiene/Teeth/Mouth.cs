@@ -14,7 +14,7 @@ sealed class Mouth : Node
     private static readonly Vec ArchCenter = (0, 6);
 
     private readonly Picture _open = new("hygiene/mouth");
-    private readonly Picture _smile = new Picture("hygiene/smile").At(0, 20).Hidden();
+    private readonly Picture _smile = new Picture("hygiene/smile").Hidden();
 
     public Mouth()
     {

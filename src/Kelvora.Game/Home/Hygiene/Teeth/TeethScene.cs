@@ -31,6 +31,8 @@ sealed class TeethScene : HygieneScene
         bristles.Hidden().Attach(new BrushCollider(_mouth, foam, sparkles)).AllClean += Finish;
     }
 
+    public override Vec DoctorSpot => (270, 220);
+
     protected override void Start()
     {
         Line.Say(Phrase.Of("teeth_step"));
