@@ -33,7 +33,7 @@ public sealed class AilingTour : Tour
         var game = player.Game.Manager;
         game.timeManager.gameTime = game.Illness.nextIllnessDay.Date + game.timeManager.gameTime.TimeOfDay;
         player.WaitFor("drinkBtn");
-        player.Tap("warning_ok");
+        player.Tap("warning_close");
     }
 
     public override void Play(Player player)
@@ -66,8 +66,8 @@ public sealed class AilingTour : Tour
     {
         player.Tap("btn_ambulance", thenWait: 1.5);
         player.Snap("ambulance");
-        player.WaitFor("ambulance_ok");
-        player.Tap("ambulance_ok", thenWait: 1.5);
+        player.WaitFor("ambulance_close");
+        player.Tap("ambulance_close", thenWait: 1.5);
     }
 
     private static void SnapBoth(Player player, string state)
