@@ -45,6 +45,11 @@ public sealed class AilingTour : Tour
         SnapBoth(player, "very_low");
         CallAmbulance(player);
 
+        FallIll(player);
+        SnapBoth(player, "ill");
+        player.Tap("drinkBtn", thenWait: 1);
+        player.Snap("drinking");
+
         game.Ketones.ketoneBodies = Ketoacidosis;
         SnapBoth(player, "ketones");
         game.Ketones.ketoneBodies = SeriousKetoacidosis;
@@ -54,12 +59,6 @@ public sealed class AilingTour : Tour
         game.Intake.addNewFood(new(game.timeManager.gameTime, FeastGrams, Kgabs: 1));
         HomeTour.WarpUntil(player, () => game.Glucose.IsHigh, "a high");
         SnapBoth(player, "high");
-        CallAmbulance(player);
-
-        FallIll(player);
-        SnapBoth(player, "ill");
-        player.Tap("drinkBtn", thenWait: 1);
-        player.Snap("drinking");
     }
 
     private static void CallAmbulance(Player player)

@@ -16,7 +16,7 @@ sealed class Treatments : Node
         var gate = game.actualActivity;
         _glucagonBtn = Add(new ActivityButton(gate, Activities.Sweets, "glucagon", Palette.Sun).Named("GlucagonBtn").At(482, 540));
         _drinkBtn = Add(new ActivityButton(gate, null, "drink", Palette.Sun).Named("drinkBtn").At(56, 646));
-        _ambulanceBtn = Add(new ActivityButton(gate, null, "ambulance", Palette.Coral).At(478, 646));
+        _ambulanceBtn = Add(new ActivityButton(gate, null, "ambulance", Palette.Coral).At(474, 646));
 
         _glucagonBtn.Clicked += () => game.Buttons.activityPermission(Activities.Sweets, "Glucagon");
         _drinkBtn.Clicked += () =>

@@ -5,7 +5,7 @@ namespace Kelvora.Game.Home;
 /// <summary>A round picture button of the home with a word under it. It turns pale while the gate would refuse its activity, and shakes when it does.</summary>
 public sealed class ActivityButton : Button
 {
-    private const float Diameter = 74;
+    private const float Diameter = 74, TagHeight = 26, TagMargin = 12;
 
     private readonly ActualActivity _gate;
     private readonly Activities? _activity;
@@ -21,7 +21,7 @@ public sealed class ActivityButton : Button
         (_gate, _activity, _color) = (gate, activity, color ?? Palette.Cream);
         (Name, Size, Color) = ("btn_" + look, Vec.All(Diameter), _color);
         _picture = Add(new Picture("home/icon_" + look) { Size = Vec.All(52) });
-        Caption = Add(new Label(Phrase.Of("home_" + look), Label.SmallestSize) { Bold = true, Outline = Palette.White, Y = 50 });
+        Caption = Add(new Label(Phrase.Of("home_" + look), Label.SmallestSize) { Bold = true, Y = 49 });
         Clicked += ShakeIfRefused;
     }
 
@@ -33,6 +33,13 @@ public sealed class ActivityButton : Button
     {
         base.Update(seconds);
         (Color, _picture.Opacity) = IsAllowed ? (_color, 1) : (Palette.Mist, 0.55f);
+    }
+
+    // The word stands on a tag of its own, since any furniture may be behind it.
+    protected override void Draw(Painter painter)
+    {
+        base.Draw(painter);
+        painter.Box(Caption.Center.Box((Caption.TextSize.X + TagMargin, TagHeight)), TagHeight / 2, Palette.White.Faded(0.92f));
     }
 
     private void ShakeIfRefused()

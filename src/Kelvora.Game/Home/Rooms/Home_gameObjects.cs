@@ -50,10 +50,10 @@ public sealed class Home_gameObjects : Node
         btn_shower = HudOf(Rooms.Bathroom).AddLeft(new ActivityButton(gate, Activities.Shower, "shower"));
         btn_wc = HudOf(Rooms.Bathroom).AddRight(new ActivityButton(gate, Activities.WC, "wc"));
         btn_sport = HudOf(Rooms.Livingroom).AddLeft(new ActivityButton(gate, Activities.Sport, "sport"));
-        btn_light = HudOf(Rooms.Bedroom).AddLeft(new ActivityButton(gate, Activities.Sleep, "light", Palette.Sky));
+        btn_light = HudOf(Rooms.Bedroom).AddLeft(new ActivityButton(gate, Activities.Sleep, "light", Palette.Sky) { Sound = "home/switch" });
 
         sugarBtn = hud.Add(new ActivityButton(gate, Activities.Sweets, "sugar", Palette.Sun).Named("sugarBtn").At(56, 540));
-        sugarBtn.Attach(new Sway(1) { Pulse = 0.07f });
+        hud.Add(new HintRing(sugarBtn, 78));
         btn_stopSport = hud.Add(new ActivityButton(gate, null, "stop", Palette.Coral).Named("btn_stopSport").At(484, 770));
         _minutesLeft = btn_stopSport.Add(new Label(fontSize: Label.SmallestSize) { Name = "minutes_left", Bold = true, Outline = Palette.White, Y = -52 });
 
@@ -117,6 +117,7 @@ public sealed class Home_gameObjects : Node
         RoomOf(gate.viewingRoom).ShowPeriod(_hub.timeManager.dayTime);
         sugarBtn.Visible = _hub.Alerts.sugarBtn;
         btn_light.Caption.Text = _hub.avatar.isSleeping ? WakeUp : GoToSleep;
+        (btn_light.IgnoresPointer, btn_light.Opacity) = Avatar.IsDozing ? (true, 0) : (false, 1);
 
         // Nothing but another room gets a woken child out of bed, so the way there is pointed out.
         _getUpHint.Visible = gate.actualState.name == StateName.Lay;

@@ -11,30 +11,15 @@ sealed class Nightfall : Node
     private static readonly SKRect Room = new(0, 0, 540, 960);
 
     private readonly MyAvatar _avatar;
-    private readonly Particles _snores;
 
     public Nightfall(MyAvatar avatar)
     {
         (_avatar, Name, Layer, Opacity) = (avatar, "Dark Background", RoomView.FloorLayer + 1, avatar.isSleeping ? 1 : 0);
-        _snores = Add(new Particles
-        {
-            Art = "home/sleep_z",
-            Center = (190, 510),
-            Rate = 0.9f,
-            Direction = -60,
-            Spread = 16,
-            Speed = (38, 44),
-            Life = (3, 3.2f),
-            Diameter = (24, 42),
-        });
         Every(SnoreSeconds, Snore);
     }
 
-    protected override void Update(float seconds)
-    {
-        _snores.Emitting = _avatar.isSleeping;
+    protected override void Update(float seconds) =>
         Opacity = Math.Clamp(Opacity + ((_avatar.isSleeping ? seconds : -seconds) / FadeSeconds), 0, 1);
-    }
 
     protected override void Draw(Painter painter) => painter.Box(Room, 0, Dark);
 

@@ -29,7 +29,7 @@ sealed class SinkScene : HygieneScene
         : base(hub, Activities.Hands, "hands", "reward_for_washing")
     {
         Add(_view).Add(Backdrop);
-        var hands = _view.Add(new Picture("hygiene/hands") { Name = "hands", Center = (270, 730) });
+        var hands = _view.Add(new Picture("hygiene/hands") { Name = "hands", Center = (270, 730), Color = hub.ChildLook().Skin });
         _swish = hands.Attach(new Sway(1.6f) { Offset = (34, 0), Active = false });
         _dirt = hands.Add(new Picture("hygiene/dirt"));
         _fingers = [.. LeftFingers.Concat(LeftFingers.Reverse().Select(left => left with { X = -left.X }))

@@ -1,4 +1,5 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.People;
 using Kelvora.Platform.Physics;
 
 namespace Kelvora.Game.Home;
@@ -10,6 +11,7 @@ sealed class ShowerScene : HygieneScene
     private const string FoamTimer = "foam";
 
     private readonly ShowerController _rules = new();
+    private readonly Puppet _bather;
     private readonly Node _child;
     private readonly Node _hairSuds, _bodySuds;
     private readonly Picture _shampoo, _gel, _shower;
@@ -18,6 +20,10 @@ sealed class ShowerScene : HygieneScene
     public ShowerScene(IPlayerHub hub)
         : base(hub, Activities.Shower, "shower", "reward_for_shower")
     {
+        var look = hub.ChildLook();
+        var swimsuit = new Piece("top_tshirt", Palette.Sky, "stripes");
+        _bather = Add(new Puppet(look with { Top = swimsuit }) { Name = "avatar", Center = (270, 790), Scale = 1.25f, HasShadow = false });
+
         // It reaches above the head, because that is where one pours from.
         _child = Add(new Node { Name = "avatar_pos", Center = (270, 380), Size = (190, 480) });
         _hairSuds = Add(Suds((-66, 290), (66, 290), (-26, 256), (32, 254)));
@@ -32,7 +38,9 @@ sealed class ShowerScene : HygieneScene
         water.Direction = 108;
         _shower = Add(new Picture("hygiene/shower_head") { Name = "shower", Center = (444, 300) });
         var jet = _shower.Add(new Node { Center = (-30, 110), Size = (70, 240) }.Hidden());
-        jet.Attach(new ContactSensor(_child)).Entered += _ => Rinse();
+        var splash = jet.Attach(new ContactSensor(_child));
+        splash.Entered += _ => Rinse();
+        splash.Exited += _ => _bather.Face = Face.Happy;
         _shower.Attach(new Shower_drag(jet, water, hub.Bars)).dragEnd += () => _bubbles.Emitting = false;
     }
 
@@ -80,6 +88,7 @@ sealed class ShowerScene : HygieneScene
             if (drag.isDragged)
             {
                 apply();
+                _bather.SetTrigger(Motions.Hit);
                 suds.Visible = true;
                 suds.Opacity = 0;
                 suds.FadeTo(1, 0.6f);
@@ -92,6 +101,7 @@ sealed class ShowerScene : HygieneScene
 
     private void Rinse()
     {
+        _bather.Face = Face.Delighted with { close_eyes = 1 };
         if (!_rules.IsSoapy)
         {
             return;

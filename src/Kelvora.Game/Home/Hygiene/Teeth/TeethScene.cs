@@ -1,5 +1,6 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.People;
 
 namespace Kelvora.Game.Home;
 
@@ -13,12 +14,14 @@ sealed class TeethScene : HygieneScene
 
     private static readonly Vec BrushRest = (392, 822);
 
+    private readonly Puppet _child;
     private readonly Mouth _mouth;
 
     public TeethScene(IPlayerHub hub)
         : base(hub, Activities.Teeth, "teeth", "reward_for_teeth")
     {
-        var lens = Add(new Picture("hygiene/lens").At(270, 578));
+        _child = Add(new Puppet(hub.ChildLook()) { Center = (270, 582), Face = Face.Delighted with { smile = 0.3f, mouth_open = 1 }, HasShadow = false });
+        var lens = Add(new Picture("hygiene/lens") { Center = (270, 590), Color = _child.Look.Skin });
         _mouth = lens.Add(new Mouth());
         var foam = Add(WashEffects.Bubbles((30, 30), rate: 0));
         var sparkles = Add(Particles.Sparkles());
@@ -43,6 +46,8 @@ sealed class TeethScene : HygieneScene
     {
         Hand.Hide();
         _mouth.TeethClose();
+        _child.Face = Face.Happy;
+        _child.SetTrigger(Motions.Cheer);
         SetReward(SmileSeconds, Coins, () => Hub.AddActivity(TypeOfTask.Teeth));
     }
 }
