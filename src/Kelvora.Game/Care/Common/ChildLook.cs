@@ -1,9 +1,13 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.People;
+using Kelvora.Game.Shops.Wardrobe;
 
 namespace Kelvora.Game.Care.Common;
 
-/// <summary>What a close-up needs of the child's looks.</summary>
+/// <summary>The child's looks, as the wardrobe last saved them.</summary>
 public static class ChildLook
 {
-    public static SKColor SkinOf(IPlayerHub hub) => new(0xFFF6C9A0);
+    public static Look Of(IPlayerHub hub) => Look.Of(hub.avatar.bodyType, new ClothesManager(hub.Catalogues).WornBy(hub.avatar.bodyType));
+
+    public static SKColor SkinOf(IPlayerHub hub) => Of(hub).Skin;
 }

@@ -1,3 +1,4 @@
+using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.People;
 
@@ -24,7 +25,7 @@ public sealed class avatar_animation_trigger : Component
     internal avatar_animation_trigger(IPlayerHub hub, IReadOnlyList<RoomView> rooms, Node tredmill, HomeBubbles bubbles)
     {
         (_hub, _rooms, _tredmill, _bubbles) = (hub, rooms, tredmill, bubbles);
-        Body = rooms[0].Add(new Puppet(hub.ChildLook()) { Name = "avatar", Center = avatarOrigPos, Layer = RoomView.FloorLayer });
+        Body = rooms[0].Add(new Puppet(ChildLook.Of(hub)) { Name = "avatar", Center = avatarOrigPos, Layer = RoomView.FloorLayer });
         _pokes = Body.Add(new ClickDetector(Body));
         Body.MotionBegan += motion => Body.HoldsGlass = motion == Motions.Drink;
         Every(FootfallSeconds, Footfall);

@@ -5,7 +5,7 @@ using Kelvora.Game.Kit;
 namespace Kelvora.Game.Home;
 
 /// <summary>What brushing, showering and washing hands share: the hints, the reward and the way home.</summary>
-abstract class HygieneScene : CareScene, IDoctorSpot
+abstract class HygieneScene : CareScene
 {
     private readonly Activities _activity;
     private Action? _unpaid;
@@ -26,7 +26,7 @@ abstract class HygieneScene : CareScene, IDoctorSpot
     }
 
     /// <summary>Low down, clear of the things that are carried.</summary>
-    public virtual Vec DoctorSpot => (270, 770);
+    public override Vec DoctorSpot => (270, 770);
 
     protected IPlayerHub Hub { get; }
 

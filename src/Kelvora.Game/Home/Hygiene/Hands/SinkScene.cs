@@ -1,3 +1,4 @@
+using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Platform.Physics;
@@ -29,7 +30,7 @@ sealed class SinkScene : HygieneScene
         : base(hub, Activities.Hands, "hands", "reward_for_washing")
     {
         Add(_view).Add(Backdrop);
-        var hands = _view.Add(new Picture("hygiene/hands") { Name = "hands", Center = (270, 730), Color = hub.ChildLook().Skin });
+        var hands = _view.Add(new Picture("hygiene/hands") { Name = "hands", Center = (270, 730), Color = ChildLook.SkinOf(hub) });
         _swish = hands.Attach(new Sway(1.6f) { Offset = (34, 0), Active = false });
         _dirt = hands.Add(new Picture("hygiene/dirt"));
         _fingers = [.. LeftFingers.Concat(LeftFingers.Reverse().Select(left => left with { X = -left.X }))

@@ -1,3 +1,4 @@
+using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.People;
 using Kelvora.Platform.Physics;
@@ -20,7 +21,7 @@ sealed class ShowerScene : HygieneScene
     public ShowerScene(IPlayerHub hub)
         : base(hub, Activities.Shower, "shower", "reward_for_shower")
     {
-        var look = hub.ChildLook();
+        var look = ChildLook.Of(hub);
         var swimsuit = new Piece("top_tshirt", Palette.Sky, "stripes");
         _bather = Add(new Puppet(look with { Top = swimsuit }) { Name = "avatar", Center = (270, 790), Scale = 1.25f, HasShadow = false });
 

@@ -1,3 +1,4 @@
+using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.People;
@@ -20,7 +21,7 @@ sealed class TeethScene : HygieneScene
     public TeethScene(IPlayerHub hub)
         : base(hub, Activities.Teeth, "teeth", "reward_for_teeth")
     {
-        _child = Add(new Puppet(hub.ChildLook()) { Center = (270, 582), Face = Face.Delighted with { smile = 0.3f, mouth_open = 1 }, HasShadow = false });
+        _child = Add(new Puppet(ChildLook.Of(hub)) { Center = (270, 582), Face = Face.Delighted with { smile = 0.3f, mouth_open = 1 }, HasShadow = false });
         var lens = Add(new Picture("hygiene/lens") { Center = (270, 590), Color = _child.Look.Skin });
         _mouth = lens.Add(new Mouth());
         var foam = Add(WashEffects.Bubbles((30, 30), rate: 0));
