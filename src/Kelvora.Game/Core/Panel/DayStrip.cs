@@ -31,7 +31,7 @@ public sealed class DayStrip : Node
     {
         _clock = clock;
         Add(new Picture("panel/day_strip"));
-        _icons = [.. Enum.GetValues<DayTime>().Select(meal => Add(new Picture($"panel/meal_{meal}") { Size = Vec.All(42), X = XOf(MealTimes.StartOf(meal)) }))];
+        _icons = [.. Enum.GetValues<DayTime>().Select(meal => Add(new Picture($"panel/meal_{meal}") { Size = Vec.All(42), Layer = 1, X = XOf(MealTimes.StartOf(meal)) }))];
 
         _glycemiaIcons = Add(new Node { Y = CareY });
         _glycemiaIcons.Add(new Picture("panel/meter") { Size = Vec.All(28), X = -23 });
@@ -42,7 +42,7 @@ public sealed class DayStrip : Node
         // The clock stops at every meal, so the sun hangs from a needle instead of sitting on the food.
         _slider = Add(new Node { Name = "slider" });
         _slider.Add(new Card { Size = (7, 30), Color = Palette.White, HasShadow = false, BlocksPointer = false });
-        _skyLight = _slider.Add(new Picture("panel/sun") { Size = Vec.All(32), Y = 22 });
+        _skyLight = _slider.Add(new Picture("panel/sun") { Size = Vec.All(32), Y = 24 });
     }
 
     /// <summary>Which meal stands out at each time of day.</summary>
