@@ -1,10 +1,17 @@
+using Kelvora.Game.Care.Glucagon;
 using Kelvora.Game.Care.Insulin;
+using Kelvora.Game.Care.Keto;
 using Kelvora.Game.Care.Measurement;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.FirstStart;
 using Kelvora.Game.Core.Start;
 using Kelvora.Game.Food;
 using Kelvora.Game.Home;
+using Kelvora.Game.InsulinPump.Bolus;
+using Kelvora.Game.InsulinPump.Calibration;
+using Kelvora.Game.InsulinPump.InfusionSet;
+using Kelvora.Game.InsulinPump.Reader;
+using Kelvora.Game.InsulinPump.Sensor;
 using Kelvora.Game.Shops;
 using Kelvora.Game.Simulation;
 
@@ -37,8 +44,15 @@ internal static class SceneList
         // Care
         scenes.Add("Insulin", () => InsulinScene.Create(game.Manager));
         scenes.Add("Measurement", () => MeasurementScene.Create(game.Manager));
+        scenes.Add("Keto", () => new KetoScene(game.Manager));
+        scenes.Add("Glucagon", () => new GlucagonScene(game.Manager));
 
         // Pump and sensor
+        scenes.Add("ApplyPump", () => new ApplyPumpScene(game.Manager));
+        scenes.Add("ApplySensor", () => new ApplySensorScene(game.Manager));
+        scenes.Add("CGM", () => new SensorReaderScene(game.Manager));
+        scenes.Add("CGMCalibration", () => new SensorCalibrationScene(game.Manager));
+        scenes.Add("PumpBolus", () => new PumpBolusScene(game.Manager));
 
         // Meals and shops
         scenes.Add(MealScene.SceneName, () => new MealScene(new FoodSceneManager(game.Manager)));

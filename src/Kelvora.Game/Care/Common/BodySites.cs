@@ -44,6 +44,9 @@ public sealed class BodySites : Node
         }
     }
 
+    /// <summary>The patch of a site, by its name.</summary>
+    public Node this[string site] => _sites[BodyLocation.All.Index().First(known => known.Item == site).Index];
+
     /// <summary>Ticks a site, or none.</summary>
     public void Select(int? number)
     {

@@ -19,8 +19,8 @@ public abstract class CareScene : Scene, IDoctorSpot
         Backdrop = Add(new Picture(backdrop).Fill());
         Line = Add(new StepLine { Layer = HintHand.HintLayer - 1 });
         Hints = Add(new StepHints());
-        Add(Buttons.Back(() => BackPressed?.Invoke()));
-        Add(Buttons.Help(() => HelpPressed?.Invoke()));
+        Back = Add(Buttons.Back(() => BackPressed?.Invoke()));
+        Help = Add(Buttons.Help(() => HelpPressed?.Invoke()));
         Next = Add(Buttons.Next(() => _onNext?.Invoke()).At(482, 900).Hidden());
         Next.Attach(new Sway(1.1f) { Pulse = 0.05f });
     }
@@ -30,6 +30,10 @@ public abstract class CareScene : Scene, IDoctorSpot
     public event Action? HelpPressed;
 
     public Picture Backdrop { get; }
+
+    public Button Back { get; }
+
+    public Button Help { get; }
 
     public StepLine Line { get; }
 

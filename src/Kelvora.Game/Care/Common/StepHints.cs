@@ -59,6 +59,14 @@ public sealed class StepHints : Node
         _hand.ShowDrag(from, _pullEnd);
     }
 
+    /// <summary>The hand goes to and fro through a stage point.</summary>
+    public void Rub(Vec middle, Vec swing, string? name = null)
+    {
+        Clear();
+        Name = name;
+        _hand.ShowPath(middle, middle + swing, middle - swing, middle + swing, middle);
+    }
+
     public void Clear()
     {
         (Name, _ring.Visible, _pull) = (null, false, null);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kelvora.Game.InsulinPump.Reader;
 
 /// <summary>The eight hours round <paramref name="current"/> that the reader's graph shows, and where a reading lies in them.</summary>
@@ -7,6 +5,9 @@ public sealed class SensorHistory(DateTime current)
 {
     /// <summary>The vertical range, in mmol/l.</summary>
     public const float minGlycemia = 0, maxGlycemia = 25;
+
+    /// <summary>The readings that count as in range, in mmol/l.</summary>
+    public const float RangeFrom = 4, RangeTo = 10;
 
     private const int HoursBack = 7, HoursAhead = 1, HoursPerLabel = 2;
 
@@ -24,7 +25,7 @@ public sealed class SensorHistory(DateTime current)
     public static float HeightOf(double value) => Math.Clamp((float)(value - minGlycemia) / (maxGlycemia - minGlycemia), 0, 1);
 
     /// <summary>The curve from the first known reading up to now; empty when nothing is known yet.</summary>
-    public IEnumerable<Vector2> LoadSimulation(DateTime firstKnownData, Func<DateTime, double> readingAt)
+    public IEnumerable<Vec> LoadSimulation(DateTime firstKnownData, Func<DateTime, double> readingAt)
     {
         for (var time = firstKnownData > graphStartTime ? firstKnownData : graphStartTime; time <= current; time += SampleGap)
         {
@@ -33,7 +34,7 @@ public sealed class SensorHistory(DateTime current)
     }
 
     /// <summary>A reading's place on the graph: 0 to 1 rightwards and upwards.</summary>
-    public Vector2 GetPoint(DateTime time, double value) =>
+    public Vec GetPoint(DateTime time, double value) =>
         new(Math.Clamp((float)((time - graphStartTime) / (graphEndTime - graphStartTime)), 0, 1), HeightOf(value));
 
     private static DateTime NextHour(DateTime time, int n) => time.Date.AddHours(time.Hour + n);

@@ -1,0 +1,101 @@
+using Kelvora.Game.Care.Common;
+
+namespace Kelvora.Game.InsulinPump.Fitting;
+
+/// <summary>The chosen place on the body from close by: its germs and the swab, then the device and its plaster.</summary>
+public sealed class SiteCloseUp : Node
+{
+    private static readonly Vec Spot = (270, 520), ToolRest = (150, 745);
+
+    private static readonly (Vec Offset, SKColor Color)[] Germs =
+        [((-78, 66), Palette.Leaf), ((-66, -74), Palette.Berry), ((80, -62), Palette.Leaf), ((70, 78), Palette.Berry)];
+
+    private readonly Picture _skin;
+    private readonly Picture _device;
+    private readonly Particles _sparkles;
+
+    public SiteCloseUp(SKColor skinTone, string deviceArt, string plasterArt)
+    {
+        _skin = Add(new Picture(null) { Color = skinTone }.Fill());
+        Mark = Add(new Picture("pump/site_mark") { Name = "site", Center = Spot });
+        _device = Add(new Picture(deviceArt) { Center = Spot, Visible = false });
+        var germs = Germs.Select(AddGerm).ToList();
+        NextGerm = Add(new Node { Center = germs[0].Center });
+        Swab = Add(new Picture("pump/swab") { Name = "swab", Center = ToolRest, Visible = false }).Attach(new SetDisinfector(germs));
+        Plaster = Add(new Picture(plasterArt) { Name = "plaster", Center = ToolRest, Visible = false }).Attach(new CarryDragger());
+        _sparkles = Add(Particles.Sparkles());
+        Swab.Wiped += Wipe;
+    }
+
+    /// <summary>Where the device goes.</summary>
+    public Picture Mark { get; }
+
+    /// <summary>Stays on a germ that is still there, for the hints.</summary>
+    public Node NextGerm { get; }
+
+    public SetDisinfector Swab { get; }
+
+    public CarryDragger Plaster { get; }
+
+    public IEnumerable<Wait> Show(string location)
+    {
+        _skin.Art = location switch
+        {
+            BodyLocation.Belly => "pump/site_belly",
+            BodyLocation.ThighLeft or BodyLocation.ThighRight => "pump/site_thigh",
+            _ => "pump/site_arm",
+        };
+        (Visible, Opacity) = (true, 0);
+        yield return this.FadeTo(1, 0.4f);
+        Swab.Node.PopIn();
+    }
+
+    /// <summary>The swab goes away and the clean skin gleams.</summary>
+    public IEnumerable<Wait> Dry()
+    {
+        Swab.Node.FadeOut();
+        Sparkle(Spot, 14);
+        yield return Wait.Seconds(1);
+    }
+
+    public void ShowDevice() => (_device.Visible, Mark.Opacity) = (true, 0);
+
+    public void BringPlaster()
+    {
+        Stage.Audio.Play("devices/peel");
+        Plaster.Node.PopIn();
+        Plaster.CarryTo(Mark);
+    }
+
+    public IEnumerable<Wait> StickPlaster()
+    {
+        yield return Plaster.Node.MoveTo(Spot, 0.15f);
+        Plaster.Node.Bounce(0.08f);
+        Stage.Audio.Play("ui/star");
+        Sparkle(Spot, 18);
+    }
+
+    private Picture AddGerm((Vec Offset, SKColor Color) germ, int index)
+    {
+        var picture = Add(new Picture("pump/germ") { Name = $"disinfectorCollider{index}", Center = Spot + germ.Offset, Color = germ.Color });
+        picture.Attach(new Sway(1.3f) { Degrees = 10, Pulse = 0.06f, Phase = index * 0.3f });
+        return picture;
+    }
+
+    private void Wipe(Node germ)
+    {
+        germ.Visible = false;
+        Stage.Audio.Play("devices/wipe");
+        Sparkle(germ.Center, 7);
+        if (Swab.Remaining is [var next, ..])
+        {
+            NextGerm.Center = next.Center;
+        }
+    }
+
+    private void Sparkle(Vec at, int count)
+    {
+        _sparkles.Source = at;
+        _sparkles.Burst(count);
+    }
+}

@@ -1,0 +1,44 @@
+using Kelvora.Game.Simulation;
+using Kelvora.Tools.Headless;
+
+namespace Kelvora.Tools.Tours;
+
+/// <summary>The fitting of a sensor, its calibration, and the reader some hours later in both units.</summary>
+public sealed class SensorTour : Tour
+{
+    /// <summary>From the closed box to the reward.</summary>
+    public static void Fit(Player player)
+    {
+        player.Tap("box");
+        player.WaitFor("grabApplicatorHint");
+        player.Snap("load_applicator");
+        player.Drag("applicator", "applicatorBoxPosition");
+        player.Snap("loading");
+        PumpTour.FinishFitting(player, site: "site_5");
+    }
+
+    public override void Play(Player player)
+    {
+        var game = player.Game.Manager;
+        player.Open("ApplySensor");
+        Fit(player);
+        player.Tap("reward_ok");
+
+        player.Open("CGMCalibration");
+        player.Tap("increaseCrudeButton");
+        player.Snap("entered");
+        player.Tap("next");
+
+        game.Intake.AddInsulinNow(4);
+        game.timeManager.gameTime += TimeSpan.FromHours(5.5);
+        player.Open("CGM");
+        player.Snap("history");
+        player.Tap("next");
+
+        game.Settings.setGlycemiaUnits(GlycemiaUnits.mgdl);
+        player.Open("CGM");
+        player.Snap("mg");
+        player.Open("CGMCalibration");
+        player.Snap("mg");
+    }
+}
