@@ -3,7 +3,10 @@ namespace Kelvora.Game.Core.Catalogues;
 /// <summary>One wearable piece or look for one body; <c>Name</c> is the texture it puts on its piece.</summary>
 public sealed record ClothesDBItem : ADBItem<ClothesDBItem>, IWare
 {
-    /// <summary>The key of its name in the table "Dressingroom2".</summary>
+    /// <summary>The string table of the wardrobe.</summary>
+    public const string TextTable = "Dressingroom2";
+
+    /// <summary>The key of its name in <see cref="TextTable"/>.</summary>
     public string lang_key { get; init; } = "";
 
     /// <summary>The puppet's piece that shows it.</summary>
@@ -26,6 +29,9 @@ public sealed record ClothesDBItem : ADBItem<ClothesDBItem>, IWare
 
     /// <inheritdoc/>
     public bool equiped { get; set; }
+
+    /// <summary>Its name, in whichever language is selected.</summary>
+    public Phrase DisplayName() => Phrase.Of(TextTable, lang_key);
 
     /// <inheritdoc/>
     public override ClothesDBItem UpgradePersistedFields(ClothesDBItem olderObject)

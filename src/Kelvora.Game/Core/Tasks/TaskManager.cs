@@ -27,6 +27,9 @@ public sealed class TaskManager
         LoadActiveTasks();
     }
 
+    /// <summary>Whether every task on show is done.</summary>
+    public bool IsBatchDone => _activeTasks.TrueForAll(static task => task.Done);
+
     private int Batch => _settings.GetInt(PREF_TASK_BATCH, -1);
 
     /// <summary>The tasks on show.</summary>

@@ -1,0 +1,63 @@
+using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Shops.Wardrobe;
+
+namespace Kelvora.Game.Core.Levels;
+
+/// <summary>Something that a level brings.</summary>
+/// <param name="Name">What tools and tests call its entry.</param>
+/// <param name="Art">Its picture.</param>
+/// <param name="Text">Its name, or that of its kind when it stands for several.</param>
+public sealed record Unlock(string Name, string Art, Phrase Text)
+{
+    /// <summary>The colour that its picture is painted in, if it takes one.</summary>
+    public SKColor? Color { get; init; }
+
+    /// <summary>How many pieces it stands for.</summary>
+    public int Count { get; init; } = 1;
+
+    /// <summary>Opens its shop with it on show, and says whether the child may go there now. Supplies have no such shortcut.</summary>
+    public Func<bool>? Open { get; init; }
+}
+
+/// <summary>Lists what a level brings: clothes for this child, furniture by kind, and medical supplies.</summary>
+public sealed class LevelDetailController(IPlayerHub hub, string language)
+{
+    private const int KindLetters = 2;
+
+    /// <summary>The name of a group of furniture, by the kind of its first piece.</summary>
+    public static Phrase KindOf(FurnitureDBItem first, string language) => KindLettersOf(first) switch
+    {
+        "ki" => Phrase.Of("text_kitchen_unit"),
+        "tv" => Phrase.Of(first.Name.Contains("wall") ? "text_tv_wall" : "text_tv_table"),
+        "si" => Phrase.Of("text_washbasin"),
+        "be" => Phrase.Of(first.Name.Contains("duvet") ? "text_duvet" : "text_bed"),
+        "fl" => Phrase.Of("text_flower"),
+        "so" => Phrase.Of("text_sofa"),
+        _ => first.NameIn(language),
+    };
+
+    /// <summary>The level's entries, in the order in which they are shown.</summary>
+    public IReadOnlyList<Unlock> UnlocksOf(int level) =>
+    [
+        .. ClothesDatabase.Load(hub.Catalogues).Where(row => row.level == level && row.body_type == hub.avatar.bodyType).Select(ClothesEntry),
+        .. FurnitureDatabase.Load(hub.Catalogues).Where(row => row.level == level)
+            .GroupBy(row => (row.category, KindLettersOf(row)))
+            .Select(group => FurnitureEntry(group.First(), group.Count())),
+        .. ItemsDatabase.Load(hub.Catalogues).Where(row => row.level == level).Select(row => new Unlock($"supply_{row.id}", row.image, Phrase.Of(row.Name))),
+    ];
+
+    private static string KindLettersOf(FurnitureDBItem piece) => piece.Name[..Math.Min(KindLetters, piece.Name.Length)];
+
+    private Unlock ClothesEntry(ClothesDBItem row) => new($"clothes_{row.id}", ClothesPictures.ArtOf(row.category), row.DisplayName())
+    {
+        Color = ClothesPictures.ColorOf(row),
+        Open = () => hub.Buttons.loadClothes(row),
+    };
+
+    private Unlock FurnitureEntry(FurnitureDBItem first, int count) =>
+        new($"furniture_{first.id}", first.Picture(), count > 1 ? KindOf(first, language) : first.NameIn(language))
+        {
+            Count = count,
+            Open = () => hub.Buttons.loadFurniture(first),
+        };
+}
