@@ -4,6 +4,7 @@ using Kelvora.Game.Care.Keto;
 using Kelvora.Game.Care.Measurement;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.FirstStart;
+using Kelvora.Game.Core.Levels;
 using Kelvora.Game.Core.Start;
 using Kelvora.Game.Food;
 using Kelvora.Game.Home;
@@ -13,6 +14,8 @@ using Kelvora.Game.InsulinPump.InfusionSet;
 using Kelvora.Game.InsulinPump.Reader;
 using Kelvora.Game.InsulinPump.Sensor;
 using Kelvora.Game.Shops;
+using Kelvora.Game.Shops.Furniture;
+using Kelvora.Game.Shops.Wardrobe;
 using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game;
@@ -29,6 +32,8 @@ internal static class SceneList
         scenes.Add("EULA", () => new FirstStartScene(game));
 
         // Levels
+        scenes.Add(GameManager.LevelScene, () => new LevelScene(game.Manager));
+        scenes.Add("LevelDetail", () => new LevelDetailScene(game.Manager));
 
         // Simulation
         scenes.Add(SettingsScene.SceneName, () => new SettingsScene(game.Manager, game.Stage, game.AppSettings));
@@ -64,6 +69,8 @@ internal static class SceneList
         scenes.Add(PharmacyScene.SceneName, () => new PharmacyScene(game.Hub, game.Track));
 
         // Wardrobe and furniture
+        scenes.Add(ButtonBehaviour.WardrobeScene, () => new DressingRoomScene(game.Hub, game.Stage));
+        scenes.Add(ButtonBehaviour.FurnitureScene, () => new FurnitureShopScene(game.Hub, game.Stage));
 
         // Stories and library
 

@@ -1,4 +1,5 @@
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.People;
 using static Kelvora.Game.Core.Catalogues.TypeOfTask;
 
 namespace Kelvora.Game.Core.Levels;
@@ -6,16 +7,14 @@ namespace Kelvora.Game.Core.Levels;
 /// <summary>A picture for every kind of task: where there is one, that of the button or the thing to look for.</summary>
 public static class TaskPictures
 {
-    private static readonly SKColor Blond = new(0xFFF6D065), Ginger = new(0xFFD9622B), Pink = new(0xFFF58FB8), Red = new(0xFFE5483F);
-
     /// <summary>The drawing, and the colour to paint it in if it takes one.</summary>
     public static (string Art, SKColor? Color) Of(TypeOfTask type) => (ArtOf(type), type switch
     {
         ShopClothesGreenShoes or ShopClothesGreenTop or ShopClothesGreenEyes => Palette.Leaf,
-        ShopClothesBlondHair => Blond,
-        ShopClothesRedHair => Ginger,
-        ShopClothesPinkShoes => Pink,
-        ShopClothesRedShoes => Red,
+        ShopClothesBlondHair => Dyes.Named("hair", "blond"),
+        ShopClothesRedHair => Dyes.Named("hair", "red"),
+        ShopClothesPinkShoes => Dyes.Named("shoes", "pink"),
+        ShopClothesRedShoes => Dyes.Named("shoes", "red"),
         _ => null,
     });
 

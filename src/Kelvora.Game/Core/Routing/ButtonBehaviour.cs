@@ -1,3 +1,4 @@
+using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Home;
 using Kelvora.Platform.Logging;
 
@@ -12,6 +13,12 @@ public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog 
     /// <summary>The home.</summary>
     public const string HomeScene = "Kitchen";
 
+    /// <summary>The wardrobe.</summary>
+    public const string WardrobeScene = "DressingRoom2";
+
+    /// <summary>The furniture shop.</summary>
+    public const string FurnitureScene = "shop_furniture";
+
     private const string MealScene = "Food";
     private const string ShopsScene = "Shops all";
     private const string FoodShopScene = "ShopFood";
@@ -19,13 +26,18 @@ public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog 
 
     // One way back for whichever shop is open. Any other change of scene forgets it, so it can never lead astray later.
     private string? _cameFrom;
+    private string? _scene, _sceneBefore;
+
+    /// <summary>The piece that the wardrobe or the furniture shop was opened for; any other change of scene forgets it.</summary>
+    public IWare? Preselected { get; private set; }
 
     /// <summary>Opens a scene and puts the clock back to real time.</summary>
     public void goTo(string room)
     {
         var scene = SceneFor(room);
         log.Write($"goto scene {scene}");
-        _cameFrom = null;
+        (_cameFrom, Preselected) = (null, null);
+        (_sceneBefore, _scene) = (_scene, room);
         hub.timeManager.Speed.changeTimeWarp(ClockSpeed.Normal);
         InnerLoad(scene);
     }
@@ -65,8 +77,24 @@ public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog 
     /// <summary>Back to the procedure that opened the pharmacy, or else to the street of shops.</summary>
     public void exitFromPharmacyShop() => LeaveShop();
 
+    /// <summary>Opens the wardrobe at a piece if the gate allows it, and says whether it did.</summary>
+    public bool loadClothes(ClothesDBItem piece) => OpenAt(piece, Activities.Clothes, WardrobeScene);
+
+    /// <summary>Opens the furniture shop at a piece if the gate allows shopping, and says whether it did.</summary>
+    public bool loadFurniture(FurnitureDBItem piece) => OpenAt(piece, Activities.Pharmacy, FurnitureScene);
+
+    /// <summary>Back from the wardrobe or the furniture shop to wherever it was opened.</summary>
+    public void exitFromWareShop() => goTo(_sceneBefore ?? HomeScene);
+
     /// <summary>The scene that stands for a scene of the main game in this hub's day.</summary>
     public virtual string SceneFor(string name) => name;
+
+    private bool OpenAt(IWare piece, Activities activity, string scene)
+    {
+        var allowed = activityPermission(activity, scene);
+        Preselected = allowed ? piece : null;
+        return allowed;
+    }
 
     private void Visit(string shop, string from)
     {

@@ -1,8 +1,13 @@
+using Kelvora.Game.Core.Analytics;
+
 namespace Kelvora.Game.Core.Tasks;
 
 /// <summary>What the tasks need of the running game.</summary>
 public interface ITaskRewards
 {
+    /// <summary>The analytics hooks.</summary>
+    Track Track { get; }
+
     /// <summary>Pays coins.</summary>
     void addMoney(int money);
 

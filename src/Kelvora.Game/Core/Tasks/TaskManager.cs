@@ -108,6 +108,7 @@ public sealed class TaskManager
         _game.addMoney(task.Coins);
         _game.addExperience(task.Experience);
         Save();
+        _game.Track.TaskDone(task);
     }
 
     /// <summary>Whether the catalogue holds a whole further batch.</summary>
@@ -215,5 +216,6 @@ public sealed class TaskManager
         task.Done = true;
         _log.Write($"Task id={task.id}, name={task.Name} {outcome}.");
         _game.bounceLevelButtonAnim();
+        _game.Track.TaskDone(task);
     }
 }

@@ -20,7 +20,6 @@ public sealed class FurnitureShopScene : Scene
     private readonly Node _roomHolder, _bottomPanel;
     private readonly CategoryBar _categories, _rooms;
     private readonly Button _btnBack, _btnExit;
-    private readonly Picture _marker;
     private readonly HintHand _hint;
     private RoomView _room = null!;
 
@@ -29,12 +28,12 @@ public sealed class FurnitureShopScene : Scene
         (_hub, _shop) = (hub, new(hub, stage));
         Add(Card.Patch((540, 2 * RoomLift), Palette.Wood, 0).At(270, 960 - RoomLift));
         _roomHolder = Add(new Node { Y = -RoomLift });
-        _marker = Add(new Picture("panel/arrow") { Size = Vec.All(44), Visible = false });
         var sparkles = Add(Particles.Sparkles());
 
         _bottomPanel = Add(new Card { Name = "Bottom Panel", Size = (532, 152), Center = (270, ControlsY - 3) });
-        _categories = _bottomPanel.Add(new CategoryBar(side: 68, pitch: 73) { Y = -34 });
-        _rooms = _bottomPanel.Add(new CategoryBar(side: 62, pitch: 96) { Y = 37 });
+        _categories = _bottomPanel.Add(new CategoryBar((68, 66), pitch: 73) { Y = -35 });
+        _bottomPanel.Add(Card.Patch((520, 66), Palette.Wood.Light(0.45f), 21).At(0, 38));
+        _rooms = _bottomPanel.Add(new CategoryBar((112, 58), pitch: 126) { Y = 36 });
         _rooms.Fill("room_", [(0, "home/icon_kitchen"), (1, "home/icon_bath"), (2, "home/icon_living"), (3, "home/icon_bed")], room => _shop.changeRoom((Rooms)room));
         Add(new WarePanel<FurnitureDBItem>(_shop, Phrase.Of("furniture_place"), Phrase.Of("furniture_placed")) { Center = (270, ControlsY) });
 
@@ -44,7 +43,7 @@ public sealed class FurnitureShopScene : Scene
 
         _shop.RoomChanged += ShowRoom;
         _shop.Changed += ShowControls;
-        _shop.Shown += piece => _room.Show(piece).Bounce(0.07f);
+        _shop.Shown += piece => _room.Show(piece);
         _shop.Bought += piece =>
         {
             sparkles.Source = _room.Slots[piece.category].StageCenter;
@@ -80,12 +79,10 @@ public sealed class FurnitureShopScene : Scene
     private void ShowControls()
     {
         var browsing = _shop.Slot is not null;
-        (_btnBack.Visible, _marker.Visible) = (browsing, browsing);
-        (_btnExit.Visible, _bottomPanel.Visible) = (!browsing, !browsing);
+        (_btnBack.Visible, _btnExit.Visible, _bottomPanel.Visible) = (browsing, !browsing, !browsing);
         if (_shop.Slot is { } slot)
         {
-            var box = _room.Slots[slot.Category].StageBounds;
-            _marker.Center = (box.MidX, Math.Max(box.Top - 24, TopPanel.Height + 30));
+            _room.Slots[slot.Category].Bounce(0.09f);
             _hint.Hide();
         }
     }

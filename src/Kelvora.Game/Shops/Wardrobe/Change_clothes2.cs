@@ -1,5 +1,6 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.People;
 using Kelvora.Game.Shops.Wares;
 using Kelvora.Platform.Logging;
 
@@ -22,8 +23,8 @@ public sealed class Change_clothes2(IPlayerHub hub, DebugLog log) : WareBrowser<
     /// <summary>The child who is not on show.</summary>
     public TypeOfBody OtherBody => Hub.avatar.bodyType == TypeOfBody.Boy ? TypeOfBody.Girl : TypeOfBody.Boy;
 
-    /// <summary>What a child wears, apart from anything being tried on.</summary>
-    public IEnumerable<ClothesDBItem> WornBy(TypeOfBody body) => _clothes.WornBy(body);
+    /// <summary>What a child looks like, apart from anything being tried on.</summary>
+    public Look LookOf(TypeOfBody body) => Look.Of(body, _clothes.WornBy(body));
 
     /// <inheritdoc/>
     public override Phrase NameOf(ClothesDBItem piece) => piece.DisplayName();

@@ -1,4 +1,5 @@
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.People;
 
 namespace Kelvora.Game.Shops.Wardrobe;
 
@@ -17,5 +18,5 @@ public static class ClothesPictures
     };
 
     /// <summary>The colour that makes its category's picture look like this piece.</summary>
-    public static SKColor? ColorOf(ClothesDBItem piece) => null;
+    public static SKColor ColorOf(ClothesDBItem piece) => Piece.Of(piece.mesh_name, piece.Name).Color;
 }

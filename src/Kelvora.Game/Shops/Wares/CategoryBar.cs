@@ -1,7 +1,7 @@
 namespace Kelvora.Game.Shops.Wares;
 
 /// <summary>A row of picture buttons, of which at most one is lit.</summary>
-public sealed class CategoryBar(float side, float pitch) : Node
+public sealed class CategoryBar(Vec size, float pitch) : Node
 {
     private static readonly SKColor Highlight = new(30, 92, 240);
 
@@ -18,8 +18,8 @@ public sealed class CategoryBar(float side, float pitch) : Node
         foreach (var (place, (number, art)) in choices.Index())
         {
             var x = (place - ((choices.Count - 1) / 2f)) * pitch;
-            var button = Add(new Button(() => choose(number)) { Name = prefix + number, Size = Vec.All(side), X = x, Radius = 20, Color = Palette.White });
-            button.Add(new Picture(art) { Size = Vec.All(side - 18) });
+            var button = Add(new Button(() => choose(number)) { Name = prefix + number, Size = size, X = x, Radius = 20, Color = Palette.White });
+            button.Add(new Picture(art) { Size = size - (14, 16) });
             _buttons.Add((number, button));
         }
     }

@@ -31,6 +31,9 @@ public abstract class WareBrowser<T>(IPlayerHub hub) where T : class, IWare
     /// <summary>Raised with a piece that is to be seen in its slot now.</summary>
     public event Action<T>? Shown;
 
+    /// <summary>Raised after <see cref="Shown"/> when the player has leafed to the piece.</summary>
+    public event Action<T>? Tried;
+
     /// <summary>Raised when the slot, the piece browsed or its offer has changed.</summary>
     public event Action? Changed;
 
@@ -157,6 +160,7 @@ public abstract class WareBrowser<T>(IPlayerHub hub) where T : class, IWare
     {
         indexOfActualImage = position;
         Shown?.Invoke(Piece!);
+        Tried?.Invoke(Piece!);
         Changed?.Invoke();
     }
 }
