@@ -1,0 +1,132 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Core.Levels;
+using Kelvora.Tools.Headless;
+using Kelvora.Tools.Tours;
+
+namespace Kelvora.Tests.Core.Levels;
+
+public sealed class LevelScreenTests : IDisposable
+{
+    private readonly Player _player = Player.AtHome();
+
+    private GameManager Game => _player.Game.Manager;
+
+    private int FirstTaskId => Game.Tasks.GetCurrentTasks()[0].id;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void Finished_tasks_are_paid_a_second_apart_and_then_the_next_batch_comes()
+    {
+        LevelTour.GrowTo(_player, 1);
+        Game.AddActivity(TypeOfTask.Measurement);
+        Game.AddActivity(TypeOfTask.Eat);
+        var money = Game.getMoney();
+
+        _player.Open(GameManager.LevelScene);
+        foreach (var task in Game.Tasks.GetCurrentTasks())
+        {
+            Assert.Equal(money, Game.getMoney());
+            money += task.Coins;
+            _player.Wait(1);
+        }
+
+        _player.Wait(1);
+        Assert.Equal((money, 4), (Game.getMoney(), FirstTaskId));
+        Assert.Equal(("Wash your hands", "60 / 200"), (_player.Find<TaskRow>("task_0").Children.OfType<Label>().First().ShownText, _player.Read("Score")));
+    }
+
+    [Fact]
+    public void Starting_a_countdown_during_a_celebration_pays_nothing_twice_and_its_end_is_celebrated_too()
+    {
+        LevelTour.GrowTo(_player, 1);
+        var timed = LevelTour.BringOn(_player, TypeOfTask.TimedNoHypoGlycemia);
+        Game.AddActivity(TypeOfTask.ShowerWithShampoo);
+        var (money, tasks) = (Game.getMoney(), Game.Tasks.GetCurrentTasks());
+
+        _player.Open(GameManager.LevelScene);
+        _player.Tap(timed, thenWait: 3);
+        Assert.Equal(money + tasks[1].Coins, Game.getMoney());
+
+        Game.timeManager.gameTime = Game.Tasks.GetTimedCutdown();
+        _player.Wait(3);
+        Assert.True(tasks[0].TimedTaskSuccessfull);
+        Assert.Equal(money + tasks[0].Coins + tasks[1].Coins, Game.getMoney());
+    }
+
+    [Theory]
+    [InlineData(999, 999, 1)]
+    [InlineData(1000, 0, 4)]
+    public void New_tasks_cost_a_thousand_coins_and_come_even_if_the_game_is_closed_at_once(int money, int left, int firstTaskId)
+    {
+        _player.Open(GameManager.LevelScene);
+        _player.Wait(1);
+        Game.avatar.Wallet.money = money;
+
+        _player.Tap("newTasksButton");
+        _player.Tap("loadNewTasksDialog_yes", thenWait: 0.1);
+        _player.Restart();
+
+        Assert.Equal((left, firstTaskId), (Game.getMoney(), FirstTaskId));
+    }
+
+    [Theory]
+    [InlineData(15, "16", GameManager.LevelScene)]
+    [InlineData(16, "?", "LevelDetail")]
+    public void Only_a_level_reached_opens_and_nothing_is_promised_after_the_last(int level, string next, string sceneAfterTap)
+    {
+        LevelTour.GrowTo(_player, level);
+        _player.Open(GameManager.LevelScene);
+        Assert.Equal(next, _player.Read("MaxLevel"));
+
+        _player.Tap("level_16");
+        Assert.Equal(sceneAfterTap, _player.SceneName);
+    }
+
+    [Fact]
+    public void A_level_lists_this_childs_clothes_and_groups_furniture_of_one_kind()
+    {
+        var unlocks = new LevelDetailController(Game, "en").UnlocksOf(1);
+
+        var clothes = ClothesDatabase.Load(Game.Catalogues).Where(row => row is { level: 1, body_type: TypeOfBody.Girl });
+        Assert.Equal(clothes.Select(row => $"clothes_{row.id}"), unlocks.Select(unlock => unlock.Name).Where(name => name.StartsWith("clothes")));
+        Assert.Contains(unlocks, unlock => unlock is { Name: "furniture_45", Count: 2, Text.KeyOrText: "text_flower" });
+        Assert.Contains(unlocks, unlock => unlock is { Name: "furniture_1", Count: 1, Text.KeyOrText: "Wooden kitchen" });
+    }
+
+    [Fact]
+    public void A_shortcut_opens_the_shop_at_its_piece_once_and_not_while_the_child_is_busy()
+    {
+        LevelTour.GrowTo(_player, 5);
+        Game.openLevelDetail(5);
+        _player.WaitForScene("LevelDetail");
+
+        _player.Tap("furniture_67");
+        Assert.Equal("Blue bed", _player.Read("text_item"));
+        _player.Tap("btn_back");
+        _player.Tap("btn_exit");
+        Assert.Null(Game.Buttons.Preselected);
+
+        Game.actualActivity.stateChangedByUser(StateName.Wc);
+        _player.Tap("furniture_67");
+        Assert.Equal(("LevelDetail", true), (_player.SceneName, _player.Sees("notice")));
+    }
+
+    [Fact]
+    public void Every_task_has_its_picture_and_words_that_fit_in_both_languages()
+    {
+        _player.Open(GameManager.LevelScene);
+        _player.Wait(2);
+        foreach (var task in TaskDatabase.Load(Game.Catalogues))
+        {
+            _player.Find<TaskRow>("task_0").setTask(task);
+            foreach (var language in new[] { "cs", "en" })
+            {
+                _player.Stage.Texts.Select(language);
+                _player.Wait(0);
+                Assert.DoesNotContain('{', _player.Read("task_0"));
+            }
+        }
+    }
+}
