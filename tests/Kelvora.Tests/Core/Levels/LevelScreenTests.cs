@@ -1,6 +1,7 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Levels;
+using Kelvora.Game.Core.Tasks;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
@@ -111,6 +112,23 @@ public sealed class LevelScreenTests : IDisposable
         Game.actualActivity.stateChangedByUser(StateName.Wc);
         _player.Tap("furniture_67");
         Assert.Equal(("LevelDetail", true), (_player.SceneName, _player.Sees("notice")));
+    }
+
+    [Theory]
+    [InlineData("cs", TypeOfBody.Girl)]
+    [InlineData("cs", TypeOfBody.Boy)]
+    [InlineData("en", TypeOfBody.Girl)]
+    [InlineData("en", TypeOfBody.Boy)]
+    public void Every_level_can_be_listed(string language, TypeOfBody body)
+    {
+        _player.Stage.Texts.Select(language);
+        Game.avatar.bodyType = body;
+        for (var level = 1; level <= MainLevelManager.TopLevel; level++)
+        {
+            Game.openLevelDetail(level);
+            _player.Wait(0.1);
+            Assert.NotEmpty(_player.Find<ScrollView>("btnsList").Content.Children);
+        }
     }
 
     [Fact]
