@@ -1,5 +1,6 @@
 using Kelvora.Game.Shops;
 using Kelvora.Tools.Headless;
+using Kelvora.Tools.Tours;
 
 namespace Kelvora.Tests.Shops;
 
@@ -80,10 +81,7 @@ public sealed class FitbitTests : IDisposable
     private void OpenPanel(string address)
     {
         _player.AppSettings = new() { FitbitServiceUrl = address, FitbitAccountName = "walker" };
-        _player.Launch().WaitFor("doctor_close");
-        _player.Tap("doctor_close");
-        _player.Tap("btn_living");
-        _player.Tap("btn_fitbit");
+        FitbitTour.OpenPanel(_player.Launch());
     }
 
     // The request takes real time, so the game's clock is wound slowly enough not to give up on it.

@@ -57,5 +57,14 @@ public sealed class MealTour : Tour
         player.WaitFor("verdict");
         player.Snap("five_stars");
         player.Tap("next");
+
+        string[] feast = ["apple", "banana", "orange", "grapes", "pear", "strawberries", "watermelon", "juice"];
+        Stock(player, feast);
+        player.Tap("btn_food");
+        Serve(player, feast);
+        player.Snap("feast");
+        player.Tap("btn_eat");
+        player.WaitFor("verdict");
+        player.Snap("too_much");
     }
 }

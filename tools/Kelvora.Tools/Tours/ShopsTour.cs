@@ -21,10 +21,6 @@ public sealed class ShopsTour : Tour
         player.WaitFor("doctor_close");
         player.Tap("doctor_close");
         player.Tap("btn_living");
-        player.Tap("btn_fitbit");
-        player.Snap("fitbit_no_service");
-        player.Tap("close");
-
         player.Tap("btn_shops");
         player.Snap("street");
         player.Tap("btn_grocery");

@@ -1,6 +1,8 @@
+using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
+using Kelvora.Game.People;
 
 namespace Kelvora.Game.Food;
 
@@ -20,6 +22,7 @@ public sealed class FastCarbsScene : Scene, IDoctorSpot
         Add(new Ribbon(Text("fastCarbs_title")));
         Add(new Bubble(Text("fastCarbs_advice"), (490, 116)) { Center = (270, 166) });
         Add(new Bubble(Text("fastCarbs_after"), (490, 60)) { Center = (270, 268), Color = Palette.Sun.Light(0.6f) });
+        Add(new Puppet(ChildLook.Of(hub)) { Name = "avatar", Center = (270, 742), Scale = 0.92f, Face = Face.Worried, Complexion = Complexion.Low }).Play(Motions.Weak);
         _juice = AddChoice("juice", "food/juice", "food/gulp", 98);
         AddChoice("sugar", "meal/sugar_cubes", "food/munch", 270);
         AddChoice("tablets", "meal/glucose_tablets", "food/munch", 442);

@@ -1,6 +1,8 @@
+using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
+using Kelvora.Game.People;
 
 namespace Kelvora.Game.Food;
 
@@ -11,6 +13,7 @@ public sealed class ResultScene : Scene, IDoctorSpot
 
     private readonly ResultSceneManager _result;
     private readonly StarRow _stars;
+    private readonly Puppet _child;
     private readonly Bubble _verdict;
     private readonly Particles _confetti;
 
@@ -20,7 +23,8 @@ public sealed class ResultScene : Scene, IDoctorSpot
         Add(new Picture("meal/dining_room").Fill());
         Add(new Ribbon(result.mealTypeInADayString));
         _stars = Add(new StarRow { Center = (270, 136) });
-        _verdict = Add(new Bubble("", (176, 112)) { Name = "verdict", Center = (444, 474), Tail = (-96, 70), Visible = false });
+        _child = Add(new Puppet(ChildLook.Of(result.Hub)) { Name = "avatar", Center = (270, 752), Scale = 0.8f });
+        _verdict = Add(new Bubble("", (168, 124)) { Name = "verdict", Center = (450, 478), Tail = (-108, 28), Visible = false });
 
         var card = Add(new Card { Size = (480, 156), Center = (270, 306) });
         card.Add(new Label(result.typeOfMealInADay_justEatenString) { Size = (440, 36), Y = -52 });
@@ -40,13 +44,20 @@ public sealed class ResultScene : Scene, IDoctorSpot
     private IEnumerable<Wait> Celebrate()
     {
         var stars = _result.Rating.Stars;
+        _child.SetTrigger(Motions.Eat);
         yield return Run(_stars.Land(stars));
         _verdict.Label.Text = _result.Verdict;
         _verdict.PopIn();
         if (stars == MealRating.MostStars)
         {
+            _child.Face = Face.Delighted;
+            _child.SetTrigger(Motions.Cheer);
             _confetti.Burst(50);
             Stage.Audio.Play("ui/success");
+        }
+        else
+        {
+            _child.SetTrigger(Motions.Nod);
         }
     }
 }

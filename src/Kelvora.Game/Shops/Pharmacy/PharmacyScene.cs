@@ -2,6 +2,7 @@ using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
+using Kelvora.Game.People;
 
 namespace Kelvora.Game.Shops;
 
@@ -13,6 +14,9 @@ public sealed class PharmacyScene : Scene, IDoctorSpot
     private const float CardPitch = 336;
     private const float StockPitch = 74;
 
+    private static readonly Look Pharmacist =
+        Cast.Girl("brown", "brown", "bun black", "coat green", "long navy", "sneakers white") with { IsGrownUp = true };
+
     private readonly Shop_manager _shop;
     private readonly ScrollRect _carousel;
     private readonly List<StockButton> _stock = [];
@@ -22,6 +26,8 @@ public sealed class PharmacyScene : Scene, IDoctorSpot
         _shop = new(hub, track);
         Add(new Picture("shops/pharmacy_inside") { Center = (270, 180) });
         Add(new Ribbon(Phrase.Of("shopPharmacy_title")));
+        var pharmacist = Add(new Puppet(Pharmacist) { Center = (250, 512), Scale = 0.76f, HasShadow = false });
+        pharmacist.SetTrigger(Motions.Wave);
         Add(new Picture("shops/pharmacy_counter") { Center = (270, 620) });
         Add(new MoneyBadge(hub.avatar.Wallet) { Center = (456, 312), Scale = 1.2f });
 
@@ -36,6 +42,7 @@ public sealed class PharmacyScene : Scene, IDoctorSpot
         _carousel = view.Attach(new ScrollRect(view, cards));
         _carousel.Turned += MarkSupplyOnShow;
         _shop.Bought += _carousel.enableParticles;
+        _shop.Bought += () => pharmacist.SetTrigger(Motions.Nod);
         Add(new CarouselArrows(_carousel, reach: 226) { Center = view.Center - (0, 90) });
         Add(new Label(Phrase.Of("shopPharmacy_owned")) { Bold = true, Size = (400, 34), Center = (270, 812) });
         Add(Buttons.Back(hub.Buttons.exitFromPharmacyShop));
