@@ -21,7 +21,7 @@ public sealed class MealScene : Scene, IDoctorSpot
         Add(new Picture("meal/table").Fill());
         Add(new Ribbon(meal.mealTypeInADayString));
         Add(new Card { Size = (306, 84), Center = (267, 900), Color = Palette.White })
-            .Add(new Label(meal.breadUnitsEatenOutOfRecommendedString) { Name = "eaten", Bold = true, Size = (210, 72) });
+            .Add(new Label(meal.breadUnitsEatenOutOfRecommendedString, 28) { Name = "eaten", Bold = true, Size = (270, 70) });
         _plate = Add(new Plate { Center = (270, 706) });
         _pantry = Add(new Pantry(meal.pouzeNactiVsechnoJidlo(), hub.Settings) { Center = (272, 345) });
         Attach(new DragHandler(_pantry, _plate)).Settled += ShowHint;
@@ -46,6 +46,7 @@ public sealed class MealScene : Scene, IDoctorSpot
 
     private static Button Captioned(Button button, string key)
     {
+        button.Layer = Buttons.CornerLayer;
         button.Add(new Label(Phrase.Of(FoodSceneManager.MainTable, key), Label.SmallestSize) { Bold = true, Outline = Palette.White, Y = (button.Size.Y / 2) + 24 });
         return button;
     }

@@ -32,6 +32,9 @@ public sealed class Pantry : Picture
         {
             var (row, column) = Math.DivRem(index % PerPage, Columns);
             var place = pages[index / PerPage].Add(new Node { Center = FirstPlace + (column * Pitch.X, row * Pitch.Y) });
+
+            // A faint picture keeps the place of a food that has been taken out.
+            place.Add(new Picture(food.imageSrc) { Scale = Portion.ShelfScale, Opacity = 0.2f });
             _portions.Add(new(food, settings, place));
             if (food.count > 1)
             {
