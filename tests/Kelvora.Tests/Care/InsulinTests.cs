@@ -134,6 +134,34 @@ public sealed class InsulinTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Whatever_is_fumbled_in_between_following_the_hints_finishes_the_injection(int seed)
+    {
+        var random = new Random(seed);
+        OpenPen(items => (items.Cartridge.num, items.Cartridge.purchased, items.Needles.purchased) = (seed % 2 * 300, 99, 99));
+        for (var move = 0; move < 150 && !Pen.IsFinished; move++)
+        {
+            var parts = _player.TappableNodes().Where(node => node.Name is not ("back" or "warning_link" or "doctor_link")).ToArray();
+            if (move < 60 && random.Next(2) == 0)
+            {
+                _player.Press(random.Pick(parts));
+                _player.MoveTo(new Vec(random.Next(540), random.Next(960)), 0.1);
+                _player.Release(random.NextDouble());
+            }
+            else
+            {
+                FollowTheHint();
+            }
+        }
+
+        Assert.True(Pen.IsFinished, $"Stuck at {Pen.Step}");
+        Assert.Equal(Pen.UnitsGiven, Hub.Intake.lastInsulinUnit);
+    }
+
+    [Theory]
     [InlineData(7, true)]
     [InlineData(22, false)]
     public void The_buttocks_are_for_bedtime_and_only_then(int hour, bool byDay)
@@ -188,6 +216,30 @@ public sealed class InsulinTests : IDisposable
         CareSuppliesTour.Stock(_player, stock ?? (_ => { }));
         _player.Open("Insulin");
         InsulinTour.Choose(_player, insulin);
+    }
+
+    private void FollowTheHint()
+    {
+        _player.Wait(1);
+        foreach (var close in new[] { "warning_close", "doctor_close" }.Where(_player.CanTap))
+        {
+            _player.Tap(close);
+        }
+
+        Action follow = Pen.Step switch
+        {
+            PenStep.PullCap => () => InsulinTour.PullCap(_player),
+            PenStep.ChangeCartridge => () => _player.Tap("Cartridge Reserve"),
+            PenStep.TearSeal => () => _player.Tap("seal"),
+            PenStep.FitNeedle => () => _player.Drag("Lancet", "pen_tip"),
+            PenStep.OuterCap => () => _player.Tap("outer_cap"),
+            PenStep.InnerCap => () => _player.Tap("inner_cap"),
+            PenStep.DialTest or PenStep.DialDose => () => InsulinTour.Dial(_player, 2),
+            PenStep.MoveToSkin => () => InsulinTour.ToSkin(_player),
+            PenStep.TestShot or PenStep.Press => () => _player.Hold("pen_button", InsulinTour.PatientHold),
+            _ => _player.Step,
+        };
+        follow();
     }
 
     private void CloseWarning(string saying)

@@ -1,3 +1,4 @@
+using Kelvora.Game.Home;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
@@ -5,7 +6,7 @@ namespace Kelvora.Tools.Tours;
 /// <summary>A whole injection, from the choice of insulin to the reward.</summary>
 public sealed class InsulinTour : Tour
 {
-    public const int Belly = 2, Buttock = 7;
+    public const int Belly = 2;
 
     /// <summary>Long enough to hold the button through any dose and its countdown.</summary>
     public const double PatientHold = 4.2;
@@ -80,6 +81,8 @@ public sealed class InsulinTour : Tour
     public override void Play(Player player)
     {
         player.Open("Insulin");
+        player.Snap("doctor");
+        player.Tap(DoctorCard.CloseButton, 0.5);
         player.Snap("types");
         Choose(player);
         player.Snap("pen");

@@ -1,29 +1,31 @@
-using Kelvora.Game.Core;
+using Kelvora.Game.People;
 
 namespace Kelvora.Game.Care.Common;
 
 /// <summary>The child from the front and from behind, with a patch to tap on each of <see cref="BodyLocation.All"/>, named "site_0" and so on.</summary>
 public sealed class BodySites : Node
 {
+    private const float FigureScale = 1.18f;
+
     private static readonly Vec Front = (140, 790), Back = (400, 790);
 
     /// <summary>Where each site is on the stage. Seen from the front, the child's right is on the left.</summary>
     private static readonly Vec[] Places =
     [
-        Front + (-76, -236), Front + (76, -236), Front + (0, -196), Front + (-32, -112), Front + (32, -112),
-        Back + (76, -236), Back + (-76, -236), Back + (-30, -146), Back + (30, -146),
+        Front + (-76, -246), Front + (76, -246), Front + (0, -204), Front + (-32, -116), Front + (32, -116),
+        Back + (76, -246), Back + (-76, -246), Back + (-30, -156), Back + (30, -156),
     ];
 
     private readonly List<Button> _sites = [];
     private readonly Picture _tick;
 
-    public BodySites(IPlayerHub hub)
+    public BodySites(Look child)
     {
-        AddFigure(hub, Front, "care_front");
-        AddFigure(hub, Back, "care_back");
+        AddFigure(child, Front, turn: 0, "care_front");
+        AddFigure(child, Back, turn: 180, "care_back");
         foreach (var (number, place) in Places.Index())
         {
-            var site = Add(Button.Bare("care/site", (58, 58), () => Chosen?.Invoke(number)).Named($"site_{number}").At(place.X, place.Y));
+            var site = Add(Button.Bare("care/site", (54, 54), () => Chosen?.Invoke(number)).Named($"site_{number}").At(place.X, place.Y));
             site.Attach(new Sway(1.2f) { Pulse = 0.09f });
             _sites.Add(site);
         }
@@ -58,8 +60,9 @@ public sealed class BodySites : Node
         }
     }
 
-    private void AddFigure(IPlayerHub hub, Vec feet, string captionKey)
+    private void AddFigure(Look child, Vec feet, float turn, string captionKey)
     {
+        Add(new Puppet(child) { Center = feet, Scale = FigureScale, Turn = turn });
         var caption = Add(Card.Patch((140, 36), Palette.Cream).At(feet.X, feet.Y + 42));
         caption.Add(new Label(Phrase.Of(captionKey), 22) { Bold = true, Size = caption.Size });
     }

@@ -12,9 +12,10 @@ public sealed class InsulinScene : CareScene
     /// <summary>Lays out the scene without its rules; <see cref="Create"/> shows how they are attached.</summary>
     public InsulinScene(IPlayerHub hub)
     {
+        var child = ChildLook.WithBareLimbs(hub);
         insulinTypePanel = Add(new InsulinTypePanel());
-        bodyPlacePanel = Add(new BodySites(hub).Named("bodyPlacePanel").Hidden());
-        insulinInjectionPanel = Add(new PenPanel(ChildLook.SkinOf(hub)).Hidden());
+        bodyPlacePanel = Add(new BodySites(child).Named("bodyPlacePanel").Hidden());
+        insulinInjectionPanel = Add(new PenPanel(child).Hidden());
         _title = Add(new Ribbon(default));
     }
 

@@ -1,10 +1,11 @@
 using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
+using Kelvora.Game.People;
 
 namespace Kelvora.Game.Care.Insulin;
 
 /// <summary>The pen on the table with its needle, its dose, its spares and, in the end, the skin.</summary>
-public sealed class PenPanel(SKColor skinTone) : Node
+public sealed class PenPanel(Look child) : Node
 {
     /// <summary>The pen's centre when it is poised over the skin, when its needle first touches it, and when the needle is in.</summary>
     public const float PoisedY = 404, TouchingY = 516, InsertedY = 543;
@@ -36,8 +37,8 @@ public sealed class PenPanel(SKColor skinTone) : Node
     public void Build(PenLook look, string site)
     {
         (Name, _look, Lens.Color) = ("Insulin Injection", look, look.Color);
-        _skin = Add(new Picture("pen/skin") { Name = "skin", Color = skinTone, Center = SkinHidden, Visible = false });
-        _skin.Add(new Picture(ClothesBeside(site)));
+        _skin = Add(new Picture("pen/skin") { Name = "skin", Color = child.Skin, Center = SkinHidden, Visible = false });
+        _skin.Add(ClothesBeside(site));
         Add(Lens);
         Add(sharpnessBar);
         Add(buyItems);
@@ -128,11 +129,11 @@ public sealed class PenPanel(SKColor skinTone) : Node
 
     public void HideSkin() => _skin.MoveTo(SkinHidden, TurnSeconds, then: () => _skin.Visible = false);
 
-    private static string ClothesBeside(string site) => site switch
+    private Picture ClothesBeside(string site) => site switch
     {
-        BodyLocation.Belly => "pen/skin_belly",
-        BodyLocation.ThighLeft or BodyLocation.ThighRight or BodyLocation.ButtockLeft or BodyLocation.ButtockRight => "pen/skin_leg",
-        _ => "pen/skin_arm",
+        BodyLocation.Belly => new("pen/skin_belly") { Color = child.Top.Color },
+        BodyLocation.ThighLeft or BodyLocation.ThighRight or BodyLocation.ButtockLeft or BodyLocation.ButtockRight => new("pen/skin_leg") { Color = child.Trousers.Color },
+        _ => new("pen/skin_arm") { Color = child.Top.Color },
     };
 
     private Routine Pose(Vec center, float degrees, float scale)

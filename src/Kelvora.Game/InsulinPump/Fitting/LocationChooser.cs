@@ -10,7 +10,7 @@ public sealed class LocationChooser : Node
 
     public LocationChooser(IPlayerHub hub)
     {
-        _sites = Add(new BodySites(hub));
+        _sites = Add(new BodySites(ChildLook.WithBareLimbs(hub)));
         _sites.Suggest(_ => true);
         _sites.Chosen += ChooseLocation;
         foreach (var site in BodyLocation.All.Except(BodyLocation.AllExceptButtock))
