@@ -40,6 +40,28 @@ public sealed class InsulinTests : IDisposable
         Assert.Equal(ButtonBehaviour.HomeScene, _player.SceneName);
     }
 
+    [Theory]
+    [InlineData(0, 7, 1)]
+    [InlineData(3, 4, 1)]
+    [InlineData(0, 6, 0)]
+    public void The_recommended_dose_is_met_by_the_total_of_the_day_period(int earlier, int units, int counted)
+    {
+        static bool AsksForIt(TaskDBItem task) => task.Type == TypeOfTask.InsulineRecommended;
+        while (!Hub.Tasks.GetCurrentTasks().Any(AsksForIt))
+        {
+            Hub.Tasks.LoadNext3Tasks();
+        }
+
+        Hub.Intake.lastInsulinUnit = earlier;
+        OpenPen();
+        InsulinTour.PrepareDose(_player, units);
+        _player.Hold("pen_button", InsulinTour.PatientHold);
+        _player.WaitFor("reward");
+        _player.Tap("reward_ok");
+
+        Assert.Equal(counted, Hub.Tasks.GetCurrentTasks().Single(AsksForIt).DoneCount);
+    }
+
     [Fact]
     public void A_mere_tap_injects_nothing_and_a_short_hold_only_what_had_flowed()
     {

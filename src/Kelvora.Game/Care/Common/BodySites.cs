@@ -5,15 +5,15 @@ namespace Kelvora.Game.Care.Common;
 /// <summary>The child from the front and from behind, with a patch to tap on each of <see cref="BodyLocation.All"/>, named "site_0" and so on.</summary>
 public sealed class BodySites : Node
 {
-    private const float FigureScale = 1.18f;
+    private const float FigureScale = 0.95f;
 
-    private static readonly Vec Front = (140, 790), Back = (400, 790);
+    private static readonly Vec Front = (137, 766), Back = (403, 766);
 
     /// <summary>Where each site is on the stage. Seen from the front, the child's right is on the left.</summary>
     private static readonly Vec[] Places =
     [
-        Front + (-76, -246), Front + (76, -246), Front + (0, -204), Front + (-32, -116), Front + (32, -116),
-        Back + (76, -246), Back + (-76, -246), Back + (-30, -156), Back + (30, -156),
+        Front + (-62, -200), Front + (62, -200), Front + (0, -162), Front + (-28, -92), Front + (28, -92),
+        Back + (62, -200), Back + (-62, -200), Back + (-28, -114), Back + (28, -114),
     ];
 
     private readonly List<Button> _sites = [];
@@ -25,7 +25,7 @@ public sealed class BodySites : Node
         AddFigure(child, Back, turn: 180, "care_back");
         foreach (var (number, place) in Places.Index())
         {
-            var site = Add(Button.Bare("care/site", (54, 54), () => Chosen?.Invoke(number)).Named($"site_{number}").At(place.X, place.Y));
+            var site = Add(Button.Bare("care/site", (50, 50), () => Chosen?.Invoke(number)).Named($"site_{number}").At(place.X, place.Y));
             site.Attach(new Sway(1.2f) { Pulse = 0.09f });
             _sites.Add(site);
         }
@@ -63,7 +63,7 @@ public sealed class BodySites : Node
     private void AddFigure(Look child, Vec feet, float turn, string captionKey)
     {
         Add(new Puppet(child) { Center = feet, Scale = FigureScale, Turn = turn });
-        var caption = Add(Card.Patch((140, 36), Palette.Cream).At(feet.X, feet.Y + 42));
+        var caption = Add(Card.Patch((140, 36), Palette.Cream).At(feet.X, feet.Y + 56));
         caption.Add(new Label(Phrase.Of(captionKey), 22) { Bold = true, Size = caption.Size });
     }
 }
