@@ -204,6 +204,19 @@ public sealed class InsulinTests : IDisposable
     }
 
     [Fact]
+    public void Without_needles_the_way_leads_to_the_pharmacy_and_back()
+    {
+        OpenPen(items => items.Needles.purchased = 0);
+        CloseWarning("needles have run out");
+        Assert.False(_player.Sees("Lancet"));
+
+        _player.Tap("shop");
+        Assert.Equal("shop_pharmacy", _player.SceneName);
+        _player.Tap("back");
+        Assert.Equal("Insulin", _player.SceneName);
+    }
+
+    [Fact]
     public void The_dose_hint_needs_a_measurement_of_the_last_quarter_hour()
     {
         OpenPen();

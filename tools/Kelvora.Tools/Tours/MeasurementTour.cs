@@ -39,8 +39,7 @@ public sealed class MeasurementTour : Tour
         player.Drag("stripe", "stripe_slot");
         player.WaitFor("hint_blood");
         player.Snap("meter_ready");
-        var meter = player.Find("glucometer2").StageCenter;
-        player.Drag(meter, player.Find("blood").StageCenter - (0, 160));
+        player.Drag(player.Find("stripe").ToStage((0, 52)), player.Find("blood").StageCenter);
         player.Snap("measuring");
         player.WaitFor("next3");
         player.Wait(0.3);

@@ -14,7 +14,8 @@ public sealed class Glucometer : Node
 
     public Glucometer()
     {
-        (Name, Size) = ("glucometer2", (300, 460));
+        // The margin lets the meter be picked up by the strip that sticks out of it.
+        (Name, Size, TouchMargin) = ("glucometer2", (280, 400), 120);
         stripe_place = Add(new Node { Name = "stripe_place" });
         Add(new Picture("measurement/meter"));
         Slot = Add(new Node { Name = "stripe_slot", Size = (80, 60), Y = 196 });
