@@ -15,14 +15,18 @@ public sealed class DoctorCard : Node, IDoctor
 {
     public const string CloseButton = "doctor_close";
 
+    /// <summary>The room that a scene keeps at its <see cref="IDoctorSpot"/>. A short caption takes less of it.</summary>
     public static readonly Vec CardSize = (344, 168);
 
     private const float ButtonSide = 56, ButtonPitch = 62;
+    private const float CaptionTop = 52, CaptionMargin = 14, CaptionSize = 22;
 
     private static readonly Vec UsualSpot = (270, 290);
 
     private readonly AudioSource _voice;
     private readonly Card _card;
+    private readonly Node _rim;
+    private readonly DoctorPortrait _portrait;
     private readonly Button _link;
     private string? _pageName;
 
@@ -32,13 +36,14 @@ public sealed class DoctorCard : Node, IDoctor
         Clips = new(this, texts);
         _voice = Attach(new AudioSource());
 
-        var rim = -CardSize.Y / 2;
         var right = (CardSize.X / 2) - 34;
-        _card = Add(new Card { Size = CardSize });
-        Caption = _card.Add(new Label { Name = "doctor_text", Size = (CardSize.X - 28, CardSize.Y - 46), Y = 14 });
-        _link = _card.Add(Button.Round("icons/link", OpenPage, Palette.Sky, ButtonSide).Named("doctor_link").At(right - (2 * ButtonPitch), rim - 4));
-        _card.Add(Button.Round("icons/skip", Clips.Skip, Palette.Leaf, ButtonSide).Named("doctor_skip").At(right - ButtonPitch, rim - 4));
-        _card.Add(Button.Round("icons/close", Clips.hideDoctor, Palette.Coral, ButtonSide).Named(CloseButton).At(right, rim - 4));
+        _card = Add(new Card { Color = Palette.Sky.Light(0.8f) });
+        Caption = _card.Add(new Label(fontSize: CaptionSize) { Name = "doctor_text", Size = (CardSize.X - (2 * CaptionMargin), 0), Y = (CaptionTop - CaptionMargin) / 2 });
+        _rim = _card.Add(new Node());
+        _portrait = _rim.Add(new DoctorPortrait().At(((DoctorPortrait.Diameter - CardSize.X) / 2) + 6, -6));
+        _link = _rim.Add(Button.Round("icons/link", OpenPage, Palette.Sky, ButtonSide).Named("doctor_link").At(right - (2 * ButtonPitch), 6));
+        _rim.Add(Button.Round("icons/skip", Clips.Skip, Palette.Leaf, ButtonSide).Named("doctor_skip").At(right - ButtonPitch, 6));
+        _rim.Add(Button.Round("icons/close", Clips.hideDoctor, Palette.Coral, ButtonSide).Named(CloseButton).At(right, 6));
     }
 
     /// <summary>The queue that speaks through this card.</summary>
@@ -57,6 +62,8 @@ public sealed class DoctorCard : Node, IDoctor
     public void ShowDoctor(string text, string? pageName = null)
     {
         (Caption.Text, _pageName, _link.Visible, Visible) = (text, pageName, pageName is not null, true);
+        _card.Size = CardSize with { Y = CaptionTop + Caption.TextSize.Y + CaptionMargin };
+        _rim.Y = -_card.Size.Y / 2;
         _card.PopIn();
     }
 
@@ -65,7 +72,13 @@ public sealed class DoctorCard : Node, IDoctor
     protected override void Update(float seconds)
     {
         Clips.Update(seconds);
-        Center = (Stage.Scene as IDoctorSpot)?.DoctorSpot ?? UsualSpot with { X = Stage.Size.X / 2 };
+        (_portrait.Paused, _portrait.Puppet.IsTalking) = (!Visible, _voice.IsPlaying);
+
+        // The card keeps to the edge of its room that is nearer the edge of the stage, and her face stays on the stage.
+        var spot = (Stage.Scene as IDoctorSpot)?.DoctorSpot ?? UsualSpot with { X = Stage.Size.X / 2 };
+        var spare = (CardSize.Y - _card.Size.Y) / 2;
+        var highest = ((_card.Size.Y + DoctorPortrait.Diameter) / 2) + 10;
+        Center = (spot.X, Math.Max(highest, spot.Y + (spot.Y > Stage.Size.Y / 2 ? spare : -spare)));
     }
 
     private void OpenPage() => Stage.Web.OpenPage(_pageName!, Stage.Texts.Language);

@@ -1,0 +1,44 @@
+using Kelvora.Game.Home;
+using Kelvora.Game.People;
+using Kelvora.Tools.Headless;
+
+namespace Kelvora.Tests.Home;
+
+public class DoctorCardTests
+{
+    [Theory]
+    [InlineData("cs")]
+    [InlineData("en")]
+    public void The_doctor_of_the_language_talks_while_her_clip_plays_and_her_buttons_work(string language)
+    {
+        using var player = Player.AtHome(language);
+        var clips = player.Game.Manager.View.popUpDoctor.Clips;
+        var doctor = player.Find<DoctorPortrait>().Puppet;
+        Assert.Equal(($"{language}/breakfast", Cast.Doctor(language), true), (clips.Current?.PathToAudio, doctor.Look, doctor.IsTalking));
+
+        player.Tap("doctor_link");
+        Assert.Single(player.Host.OpenedAddresses);
+
+        player.Tap("doctor_skip");
+        player.WaitUntil(() => !doctor.IsTalking);
+        Assert.Equal($"{language}/jdemeMerit2", clips.Current?.PathToAudio);
+
+        player.Tap(DoctorCard.CloseButton);
+        Assert.False(player.Sees("popUpDoctor"));
+    }
+
+    [Fact]
+    public void Her_longest_caption_leaves_every_button_of_the_home_in_reach()
+    {
+        using var player = Player.AtHome("cs");
+        var card = player.Game.Manager.View.popUpDoctor;
+        card.Clips.stopAudio();
+        var buttons = player.Tappable().ToList();
+
+        var captions = Enumerable.Range(0, 20).SelectMany(glucose => GuideScript.ForGlycemia(glucose));
+        card.ShowDoctor(captions.Select(advice => player.Stage.Texts.Get(Phrase.Of(advice.BoyKey))).MaxBy(text => text.Length)!);
+        player.Wait(Player.Moment);
+
+        Assert.Empty(buttons.Except(player.Tappable()));
+    }
+}
