@@ -13,7 +13,7 @@ public sealed class DoctorPortrait : Node
 
     public DoctorPortrait()
     {
-        (Name, Size) = ("doctorSrc", Vec.All(Diameter));
+        (Name, Size, BlocksPointer) = ("doctorSrc", Vec.All(Diameter), true);
         Puppet = Add(new Puppet(Cast.DoctorWoman) { Scale = Zoom, HasShadow = false });
         Puppet.Center = (Puppet.HeadCenter * -Zoom) - (0, 10);
     }
