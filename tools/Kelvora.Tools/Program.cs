@@ -42,6 +42,13 @@ return new RootCommand("Kelvora's headless tools.")
         Simulate.Run(File.ReadAllText(given.GetRequiredValue(scenario).FullName), Console.Out);
         return 0;
     }),
+
+    Verb(new("bench", "Time the game; the last line is JSON."), _ =>
+    {
+        var (rerunMs, fullRunMs) = SimulatorBench.Measure();
+        Console.WriteLine(JsonSerializer.Serialize(new { rerunMs, fullRunMs }));
+        return 0;
+    }),
 }.Parse(args).Invoke();
 
 static Command Verb(Command command, Func<ParseResult, int> run)

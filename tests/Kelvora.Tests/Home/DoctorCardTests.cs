@@ -33,12 +33,12 @@ public class DoctorCardTests
         using var player = Player.AtHome("cs");
         var card = player.Game.Manager.View.popUpDoctor;
         card.Clips.stopAudio();
-        var buttons = player.Tappable().ToList();
+        var buttons = player.TappableNodes().OfType<Button>().ToList();
 
         var captions = Enumerable.Range(0, 20).SelectMany(glucose => GuideScript.ForGlycemia(glucose));
         card.ShowDoctor(captions.Select(advice => player.Stage.Texts.Get(Phrase.Of(advice.BoyKey))).MaxBy(text => text.Length)!);
         player.Wait(Player.Moment);
 
-        Assert.Empty(buttons.Except(player.Tappable()));
+        Assert.Empty(buttons.Except(player.TappableNodes()));
     }
 }
