@@ -49,7 +49,6 @@ public sealed class KitchenScene : Scene, IDoctorSpot
         _home.btn_food.Clicked += Open(Activities.Food, "Food");
         _home.btn_meas.Clicked += Open(Activities.Measurement, "Measurement");
         _home.btn_insulin.Clicked += Open(Activities.Insulin, "Insulin");
-        hud.Add(NewButton("food_list", () => _game.goTo(FoodListScene.SceneName)).At(146, _home.btn_food.Y));
         hud.AddRight(NewButton("doctor", _game.Guide.callDoctor));
 
         var panelMenuCGM = Add(new HomeMenu(
@@ -111,6 +110,7 @@ public sealed class KitchenScene : Scene, IDoctorSpot
     {
         _home.btn_light.Clicked += IfAllowed(Activities.Sleep, () => LightSwitch.turnTheLight(_game));
         hud.AddLeft(NewButton("clothes", Activities.Clothes, "DressingRoom2"));
+        hud.AddLeft(NewButton("food_list", () => _game.goTo(FoodListScene.SceneName)));
         hud.AddRight(NewButton("graph", () => _game.Graph.showActualGlycemia(true)));
         hud.AddRight(NewButton("settings", () => _game.goTo(SettingsScene.SceneName)));
     }

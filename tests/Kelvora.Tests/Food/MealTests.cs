@@ -125,6 +125,7 @@ public sealed class MealTests : IDisposable
     [Fact]
     public void The_food_list_keeps_its_order_when_the_filter_changes()
     {
+        _player.Tap("btn_bed");
         _player.Tap("btn_food_list");
         Assert.StartsWith("Banana 2 BU", _player.Read("Grid"));
         string[] choices = ["sort", "sort_1", "filter", "filter_7"];

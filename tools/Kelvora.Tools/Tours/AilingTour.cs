@@ -27,11 +27,11 @@ public sealed class AilingTour : Tour
         player.Wait(1.5);
     }
 
-    /// <summary>Skips to the day of the next illness and closes its notice.</summary>
+    /// <summary>Brings the next illness forward to today and closes its notice.</summary>
     public static void FallIll(Player player)
     {
         var game = player.Game.Manager;
-        game.timeManager.gameTime = game.Illness.nextIllnessDay.Date + game.timeManager.gameTime.TimeOfDay;
+        game.Illness.Restore(new() { nextIllnessDay = game.timeManager.gameTime });
         player.WaitFor("drinkBtn");
         player.Tap("warning_close");
     }
@@ -39,12 +39,6 @@ public sealed class AilingTour : Tour
     public override void Play(Player player)
     {
         var game = player.Game.Manager;
-        FallTo(player, StateName.Hypo);
-        SnapBoth(player, "low");
-        FallTo(player, StateName.SeriousHypo);
-        SnapBoth(player, "very_low");
-        CallAmbulance(player);
-
         FallIll(player);
         SnapBoth(player, "ill");
         player.Tap("drinkBtn", thenWait: 1);
@@ -54,6 +48,12 @@ public sealed class AilingTour : Tour
         SnapBoth(player, "ketones");
         game.Ketones.ketoneBodies = SeriousKetoacidosis;
         SnapBoth(player, "serious_ketones");
+        CallAmbulance(player);
+
+        FallTo(player, StateName.Hypo);
+        SnapBoth(player, "low");
+        FallTo(player, StateName.SeriousHypo);
+        SnapBoth(player, "very_low");
         CallAmbulance(player);
 
         game.Intake.addNewFood(new(game.timeManager.gameTime, FeastGrams, Kgabs: 1));

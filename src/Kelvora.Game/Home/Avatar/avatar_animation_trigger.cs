@@ -7,10 +7,10 @@ namespace Kelvora.Game.Home;
 /// <summary>Puts the child where its state wants it, and has it act that state out.</summary>
 public sealed class avatar_animation_trigger : Component
 {
-    private const float BedScale = 0.8f, TreadmillScale = 0.95f, RunningTurn = 68;
+    private const float BedScale = 0.76f, TreadmillScale = 0.95f, RunningTurn = 68;
     private const float EyeFadeSeconds = 1, ClimbSeconds = 0.5f, FootfallSeconds = 0.28f;
 
-    private static readonly Vec avatarOrigPos = (270, 790), avatarLayingPos = (258, 630);
+    private static readonly Vec avatarOrigPos = (270, 790), avatarLayingPos = (252, 646);
 
     private readonly IPlayerHub _hub;
     private readonly IReadOnlyList<RoomView> _rooms;
@@ -122,6 +122,7 @@ public sealed class avatar_animation_trigger : Component
             _ => (StanceOf(Gate.Mood), avatarOrigPos, 1),
         };
         Place(spot, scale, inBed ? RoomView.BedLayer : RoomView.FloorLayer, atOnce ? 0 : ClimbSeconds);
+        _rooms[(int)Rooms.Bedroom].RaiseDuvet(inBed, atOnce ? 0 : ClimbSeconds);
         Body.TurnTo(state == StateName.Sport ? RunningTurn : 0, atOnce ? 0 : ClimbSeconds);
         if (atOnce)
         {

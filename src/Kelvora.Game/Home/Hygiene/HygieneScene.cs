@@ -52,6 +52,8 @@ abstract class HygieneScene : CareScene
         });
     }
 
+    protected void HideHints() => Hand.Visible = Line.Visible = false;
+
     protected virtual void OnRewardSeen() => Leave();
 
     protected virtual void Leave()

@@ -86,6 +86,17 @@ public sealed class RoomView : Node
         return slot;
     }
 
+    /// <summary>Plumps the bedroom's duvet up over somebody lying under it, or lets it sink again.</summary>
+    public void RaiseDuvet(bool raised, float seconds)
+    {
+        const int Duvet = 1;
+        const float RaisedHeight = 1.34f, Hem = 60;
+        var duvet = _slots[Duvet];
+        var from = duvet.Stretch.Y;
+        duvet.Pivot = (0, Hem);
+        duvet.Tween(seconds, share => duvet.Stretch = (1, float.Lerp(from, raised ? RaisedHeight : 1, share)), channel: "raise");
+    }
+
     /// <summary>Sets the sky in the window.</summary>
     public void ShowPeriod(DayTime period) => _daily.Art = period switch
     {

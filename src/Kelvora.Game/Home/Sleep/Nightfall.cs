@@ -7,7 +7,7 @@ sealed class Nightfall : Node
 {
     private const float FadeSeconds = 0.6f, SnoreSeconds = 4;
 
-    private static readonly SKColor Dark = new SKColor(0xFF1C1A4A).Faded(0.58f);
+    private static readonly SKColor Dark = new SKColor(0xFF1C1A4A).Faded(0.5f);
     private static readonly SKRect Room = new(0, 0, 540, 960);
 
     private readonly MyAvatar _avatar;

@@ -132,7 +132,7 @@ sealed class SinkScene : HygieneScene
 
     private void Finish()
     {
-        Hand.Hide();
+        HideHints();
         SetReward(RewardDelay, Coins, () =>
         {
             Hub.AddActivity(TypeOfTask.WashHands);

@@ -89,7 +89,7 @@ sealed class ShowerScene : HygieneScene
             if (drag.isDragged)
             {
                 apply();
-                _bather.SetTrigger(Motions.Hit);
+                _bather.Face = Face.Delighted;
                 suds.Visible = true;
                 suds.Opacity = 0;
                 suds.FadeTo(1, 0.6f);
@@ -131,7 +131,7 @@ sealed class ShowerScene : HygieneScene
     {
         if (IsDone)
         {
-            Hand.Hide();
+            HideHints();
             return;
         }
 

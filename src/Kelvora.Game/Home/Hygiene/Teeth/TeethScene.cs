@@ -45,7 +45,7 @@ sealed class TeethScene : HygieneScene
 
     private void Finish()
     {
-        Hand.Hide();
+        HideHints();
         _mouth.TeethClose();
         _child.Face = Face.Happy;
         _child.SetTrigger(Motions.Cheer);
