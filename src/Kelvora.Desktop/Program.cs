@@ -1,1 +1,25 @@
-return 0;
+using Kelvora.Desktop;
+using Kelvora.Game;
+using Kelvora.Platform.Logging;
+
+var log = new DebugLog((_, line) => Console.Error.WriteLine(line), verbose: Environment.GetEnvironmentVariable("KELVORA_DEBUG") == "1");
+var dataFolder = Environment.GetEnvironmentVariable("KELVORA_DATA_DIR") is { Length: > 0 } chosen
+    ? Path.GetFullPath(chosen)
+    : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kelvora");
+
+try
+{
+    using var claim = FolderClaim.Stake(dataFolder);
+    using var window = new GameWindow(log);
+    using var audio = new SdlAudio(log);
+    using var host = new DesktopHost(dataFolder, log, audio);
+    using var game = new KelvoraGame(host, AppSettings.Load(log));
+    window.SetIcon(game.Stage.Art.Get("start/icon"));
+    new GameLoop(game.Stage, window, audio).Run();
+    return 0;
+}
+catch (CannotStartException reason)
+{
+    Console.Error.WriteLine(reason.Message);
+    return 1;
+}

@@ -82,7 +82,7 @@ public sealed class Stage : IDisposable
 
     public Orientation Orientation { get; private set; }
 
-    public Vec Size => Orientation == Orientation.Portrait ? (ShortSide, LongSide) : (LongSide, ShortSide);
+    public Vec Size => SizeIn(Orientation);
 
     /// <summary>0 pauses the game. Every scene starts at 1.</summary>
     public float TimeScale { get; set; } = 1;
@@ -99,6 +99,8 @@ public sealed class Stage : IDisposable
 
     /// <summary>The game has asked its host to close.</summary>
     public bool WantsToQuit { get; private set; }
+
+    public static Vec SizeIn(Orientation orientation) => orientation == Orientation.Portrait ? (ShortSide, LongSide) : (LongSide, ShortSide);
 
     /// <summary>Replaces the scene at the start of the next step. Of several loads in one step the last holds.</summary>
     public void Load(string sceneName) => _nextScene = sceneName;
