@@ -45,8 +45,11 @@ return new RootCommand("Kelvora's headless tools.")
 
     Verb(new("bench", "Time the game; the last line is JSON."), _ =>
     {
+        using var scenes = new SceneBench();
+        var (frameP99Ms, sceneLoadMs) = scenes.Measure(Console.Out);
         var (rerunMs, fullRunMs) = SimulatorBench.Measure();
-        Console.WriteLine(JsonSerializer.Serialize(new { rerunMs, fullRunMs }));
+        var idleBytesPerStep = SceneBench.IdleBytesPerStep();
+        Console.WriteLine(JsonSerializer.Serialize(new { rerunMs, fullRunMs, frameP99Ms, sceneLoadMs, idleBytesPerStep }));
         return 0;
     }),
 }.Parse(args).Invoke();

@@ -6,6 +6,8 @@ namespace Kelvora.Tools.Tours;
 /// <summary>Model sheets of the puppet: the cast, every turn, face and motion.</summary>
 public sealed class PuppetTour : Tour
 {
+    public override bool IsPlay => false;
+
     public override void Prepare(Player player)
     {
         // The sheets lie over the first scene of a new player.

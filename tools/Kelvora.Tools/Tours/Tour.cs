@@ -12,6 +12,9 @@ public abstract class Tour
 
     public string Name => GetType().Name;
 
+    /// <summary>False for one that only lays pictures out, and shows nothing that a player would see.</summary>
+    public virtual bool IsPlay => true;
+
     /// <summary>Readies the closed game. Unless overridden, the tour begins in the kitchen of a new game.</summary>
     public virtual void Prepare(Player player) => player.SkipFirstDay();
 

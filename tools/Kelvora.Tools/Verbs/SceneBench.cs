@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using Kelvora.Tools.Headless;
+using Kelvora.Tools.Tours;
+
+namespace Kelvora.Tools.Verbs;
+
+/// <summary>Times the loading and the frames of every scene, drawn on the processor at the stage's own size, through all tours.</summary>
+internal sealed class SceneBench : IDisposable
+{
+    /// <summary>After this many frames of one visit, a tour that waits out hours is drawn only now and then.</summary>
+    private const int DenseFrames = 900;
+    private const int SparseEvery = 20;
+
+    private readonly Dictionary<Orientation, SKSurface> _screens = Enum.GetValues<Orientation>()
+        .ToDictionary(orientation => orientation, orientation => SKSurface.Create(new SKImageInfo((int)Stage.SizeIn(orientation).X, (int)Stage.SizeIn(orientation).Y)));
+
+    private readonly SortedDictionary<string, (double LoadMs, List<double> FramesMs)> _scenes = new(StringComparer.Ordinal);
+    private int _framesOfVisit;
+
+    /// <summary>The bytes allocated by a step at home between two ticks of the clock. Nine steps in ten take no more; the ticks are among the rest.</summary>
+    public static long IdleBytesPerStep()
+    {
+        const int Steps = 600;
+        using var player = Player.AtHome();
+        player.Wait(60);
+        var bytes = new long[Steps];
+        for (var step = 0; step < Steps; step++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            player.Stage.Step();
+            bytes[step] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        return bytes.Order().ElementAt(Steps * 9 / 10);
+    }
+
+    /// <summary>The worst scene's figures. Each scene's own are written to <paramref name="details"/>.</summary>
+    public (double FrameP99Ms, double SceneLoadMs) Measure(TextWriter details)
+    {
+        foreach (var name in SceneVisit.AllNames())
+        {
+            using var player = SceneVisit.Open(name, LanguageManagerWrapper.Czech, Watch);
+            player.Wait(4);
+        }
+
+        foreach (var tour in Tour.All.Where(tour => tour.IsPlay))
+        {
+            tour.Run(LanguageManagerWrapper.Czech, Watch);
+        }
+
+        foreach (var (name, (loadMs, frames)) in _scenes)
+        {
+            details.WriteLine(FormattableString.Invariant($"{name,-20} load {loadMs,6:0.0} ms   frame median {Percentile(frames, 50),5:0.0} ms   p99 {Percentile(frames, 99),5:0.0} ms"));
+        }
+
+        return (_scenes.Values.Max(scene => Percentile(scene.FramesMs, 99)), _scenes.Values.Max(scene => scene.LoadMs));
+    }
+
+    public void Dispose() => _screens.Values.ToList().ForEach(screen => screen.Dispose());
+
+    private static double Percentile(List<double> values, int percent) => values.Order().ElementAtOrDefault(values.Count * percent / 100);
+
+    private void Watch(Player player) => player.Stepper = TimeFrame;
+
+    private void TimeFrame(Stage stage)
+    {
+        var loading = stage.IsLoading;
+        _framesOfVisit = loading ? 0 : _framesOfVisit + 1;
+        var started = Stopwatch.GetTimestamp();
+        stage.Step();
+        if (_framesOfVisit > DenseFrames && _framesOfVisit % SparseEvery != 0)
+        {
+            return;
+        }
+
+        stage.Draw(_screens[stage.Orientation].Canvas);
+        var elapsedMs = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var name = stage.Scene!.Name!;
+        if (!_scenes.TryAdd(name, (elapsedMs, [])) && !loading)
+        {
+            _scenes[name].FramesMs.Add(elapsedMs);
+        }
+    }
+}
