@@ -49,7 +49,7 @@ public sealed class MealTests : IDisposable
         _player.Tap("next");
 
         SitDown("muffin");
-        Assert.Equal("Eaten 1 of 4 bread units", _player.Read("eaten"));
+        Assert.Equal("Eaten 1 of 4\nbread units", _player.Read("eaten"));
         Eat("muffin");
         Assert.Equal((5, "3.5 bread units"), (Stars(), _player.Read("justConsumed")));
     }
