@@ -1,0 +1,43 @@
+# A cycling trip, and the bag left behind.
+game LineRunner
+title "text_story7_title"
+
+scene street
+  say player "text_story7_player1" cheer bicycle
+    state story7_first_scene
+    prop bicycle 390,750 260
+    enter player 150
+  say player "text_story7_player1_2" happy backpack
+    prop backpack 280,810 96 bob
+
+scene picnic
+  say girl "text_story7_girl2" weak
+    state story7_second_scene
+    prop backpack 275,610 84
+    enter girl 110
+    enter player 430
+  say player "text_story7_player2" explain home/icon_measurement
+  say girl "text_story7_girl2_2" think
+  say player "text_story7_player2_2" explain bicycle
+  say girl "text_story7_girl2_3" happy food/apple
+  say player "text_story7_player2_3" cheer
+  say girl "text_story7_girl2_4" jump
+  pause
+    state story7_second_scene2
+    sound stories/bike_bell
+    run girl 700
+    run player 760
+    wait 1
+    prop backpack 275,610 84 shake
+    word oops "word_oops" 275,470
+  say girl "text_story7_girl4" cheer
+    state story7_second_scene3
+    place lookout
+    put girl 100
+    put player 270
+    enter boy 440
+  say boy "text_story4_boy4" surprised backpack
+    feel player surprised
+  say player "text_story7_player4" worried
+  say girl "text_story7_girl4_2" cheer
+    feel player calm

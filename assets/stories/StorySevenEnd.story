@@ -1,0 +1,37 @@
+# The bag is found.
+replay LineRunner
+
+scene picnic
+  say player "text_story7End_player1" cheer backpack
+    state story7End_first_scene
+    prop backpack 275,610 84 pulse
+    put player -120
+    run player 130
+    sound home/sparkle
+
+scene picnic
+  say player "text_story7End_player2" sad
+    state story7End_second_scene
+    prop backpack 275,610 84
+    put player 120
+    enter girl 430
+  say girl "text_story7End_girl2" happy
+  say player "text_story7End_player2_4" happy home/icon_measurement
+  say girl "text_story7End_girl2_2" think
+  say girl "text_story7End_girl2_3" worried
+  say player "text_story7End_player2_5" explain food/banana
+  say girl "text_story7End_girl2_4" think backpack
+  choose "text_what_choose"
+    answer "text_story7End_player2_2" girl "text_story7End_girl2_5" cheer
+    answer "text_story7End_player2_3" girl "text_story7End_girl2_6" cheer
+  say player "text_story7End_player2_6" cheer bicycle
+    throw backpack 215,800
+    sound stories/bike_bell
+
+scene lookout
+  lesson "text_story7End_lesson" backpack
+    state story7End_third_scene
+    put girl 100 cheer
+    put player 270 cheer
+    put boy 440 wave
+    prop backpack 350,815 84

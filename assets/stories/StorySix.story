@@ -1,0 +1,27 @@
+# A dream in which insulin is the key to the cells.
+game Shooting
+title "text_story6_title"
+
+scene bedroom
+  say player "text_story6_player1" calm
+    state story6_first_scene
+    enter player 370
+  say player "text_story6_player1_2" think home/icon_insulin
+  say player "text_story6_player1_3" think key
+  say player "text_story6_player1_4" shrug
+  say player "text_story6_player1_5" sleep
+    sound stories/dream
+    prop dream_stars 370,420 170 bob
+
+scene dream
+  say player "text_story6_player2" surprised sugar
+    prop cell_locked 410,640 220 pulse
+    prop sugar 300,440 70 bob
+    prop sugar#2 470,420 56 bob
+    prop sugar#3 60,410 60 bob
+    enter player 150
+    sound stories/dream
+  say player "text_story6_player2_2" worried cell_locked
+  say player "text_story6_player2_3" cheer key
+    prop key 290,600 110 pulse
+    sound home/sparkle

@@ -1,0 +1,37 @@
+# Waking up from the dream.
+replay Shooting
+
+scene dream
+  say player "text_story6End_player1" cheer cell_open
+    state story6End_first_scene
+    prop cell_open 410,640 220 bob
+    prop sugar 280,420 64
+    put player 150
+    wait 0.5
+    throw sugar 410,690
+    sound home/sparkle
+  say player "text_story6End_player1_2" happy sugar
+    hide sugar
+    prop hearts 410,470 130 bob
+  say player "text_story6End_player1_3" surprised
+    prop alarm_clock 290,430 90 shake
+    sound stories/school_bell
+  pause
+    state story6End_frist_scene2
+    place bedroom_morning
+    put player 370 sleep
+    prop alarm_clock 150,560 110 shake
+    word ring "word_ring" 190,400
+    sound stories/school_bell
+  say player "text_story6End_player3" surprised
+    state story6End_first_scene3
+    hide ring
+    hide alarm_clock
+    feel player calm
+  say player "text_story6End_player3_2" happy home/icon_insulin
+
+scene bedroom_morning
+  lesson "text_story6End_lesson" key
+    state story6End_second_scene
+    put player 370 cheer
+    prop cell_open 130,480 150 bob

@@ -1,0 +1,86 @@
+# The instructor has it too, and the last campfire.
+replay Jumper
+
+scene rope_park
+  say player "text_story12End_player1" cheer
+    state story12End_first_scene
+    put girl 90
+    put player 255
+  say girl "text_story12End_girl1" surprised
+    word beep "word_beep" 420,420
+    sound stories/beep
+  say instructor "text_story12End_woman1" wave pump/pump_small
+    hide beep
+    enter instructor 435
+    feel player surprised
+  say instructor "text_story12End_woman1_2" happy
+  choose "text_what_choose"
+    feel player calm
+    answer "text_story12End_player_choose" instructor "text_story12End_woman1_3" happy
+    answer "text_story12End_player_choose2" instructor "text_story12End_woman1_4" calm
+  say player "text_story12End_player1_2" happy
+  say girl "text_story12End_girl1_2" cheer
+  pause
+    state story12End_first_scene2
+    run girl 700
+    run player 760
+    run instructor 820
+    wait 0.7
+    word whee "word_whee" 270,380
+    sound ui/whoosh
+  say girl "text_story12End_girl3" cheer
+    state story12End_first_scene3
+    place lookout
+    put girl 90
+    put player 255
+    put instructor 435
+  say player "text_story12End_player3" think
+  say instructor "text_story12End_woman3" happy
+  say instructor "text_story12End_woman3_2" explain backpack
+  say girl "text_story12End_girl3_2" happy
+  say instructor "text_story12End_woman3_3" happy
+  say instructor "text_story12End_woman3_4" cheer medal
+    prop medal 435,600 70
+    throw medal 255,690
+    sound ui/fanfare
+    feel player cheer
+
+scene campfire
+  say player "text_story12End_player4" think
+    state story12End_second_scene
+    enter player 170
+    prop fire 380,770 150 pulse
+  say player "text_story12End_player4_2" happy medal
+
+scene campfire
+  say boy "text_story12End_boy5" happy
+    state story12End_third_scene
+    put player 270
+    enter girl 100
+    enter boy 440
+    prop fire 270,850 130 pulse
+  say girl "text_story12End_girl5" explain food/bread
+  say girl "text_story12End_girl5_2" happy
+  say player "text_story12End_player5" happy hearts
+  say girl "text_story12End_girl5_3" surprised
+    prop shooting_star 620,330 140
+    move shooting_star 150,400
+    sound home/sparkle
+  say boy "text_story12End_boy5_2" cheer
+    hide shooting_star
+  say player "text_story12End_player5_2" cheer
+  say girl "text_story12End_girl5_4" happy
+  say boy "text_story12End_boy5_3" jump
+  say girl "text_story12End_girl5_5" cheer
+    feel boy cheer
+    feel player happy
+    sound ui/fanfare
+
+scene campfire
+  lesson "text_story12End_lesson" medal
+    state story12End_fourth_scene
+    put girl 100 cheer
+    put player 270 cheer
+    put boy 440 cheer
+    prop fire 270,850 130 pulse
+    prop confetti 270,480 420 bob

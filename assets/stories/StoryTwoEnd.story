@@ -1,0 +1,26 @@
+# Somebody has been at the cake.
+replay MemoryGame
+
+scene party
+  say boy "text_story2end_boy1" happy cards
+    state story2End_first_scene
+    put girl 100
+    put player 270
+    put boy 440
+    prop cake_table 190,790 210
+  say girl "text_story2end_girl1" think cake
+  say boy "text_story2end_boy1_2" shrug
+  say boy "dots" worried
+    feel girl angry
+    feel player surprised
+  say boy "text_story2end_boy1_3" happy
+    feel girl happy
+    feel player happy
+
+scene party
+  lesson "text_story2end_lesson" cake
+    state story2End_second_scene
+    put girl 100 dance
+    put player 270 dance
+    put boy 440 dance
+    prop confetti 270,480 420 bob
