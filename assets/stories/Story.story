@@ -24,7 +24,7 @@ scene owl_wood
 scene story_glade
   page "story_page3_title" "story_page3"
     prop dragon_tired 150,730 230 pulse
-    enter player 410
+    walk player 410
     feel player wave
     wait 1
     prop home/icon_insulin 285,590 90 bob

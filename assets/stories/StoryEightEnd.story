@@ -11,7 +11,7 @@ scene parlour
   pause
     state story8End_first_scene2
     throw cat 170,830
-    enter grandmother 435
+    walk grandmother 435
     feel girl wave
   say grandmother "text_story8End_woman3" happy playing_cards
     state story8End_first_scene3

@@ -5,7 +5,7 @@ title "text_story11_title"
 scene street
   say player "text_story11_player1" sad graph
     state story11_first_scene
-    enter player 270
+    walk player 270
     prop rain_cloud 270,400 170 bob
   say player "text_story11_player1_2" think
 
@@ -14,7 +14,6 @@ scene game_room
     state story11_second_scene
     put girl 100
     put boy 440
-    put player -120
     walk player 270
   say girl "text_story11_girl2" calm hearts
   say boy "text_story11_boy2" cheer gamepad

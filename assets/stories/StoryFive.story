@@ -5,7 +5,7 @@ title "text_story5_title"
 scene school_yard
   say player "text_story5_player1" surprised
     prop police_car 370,660 290
-    enter player 140
+    walk player 140
     sound stories/siren
   say player "text_story5_player1_2" think
 
@@ -14,7 +14,6 @@ scene corridor
     state story5_second_scene1
     put player 270
     put boy 440
-    put girl -120
     run girl 100
   say girl "text_story5_girl3" surprised police_car
     state story5_second_scene2
@@ -30,7 +29,7 @@ scene classroom
   say teacher "text_story5_teacher4" happy
     state story5_third_scene
     put teacher 120
-    enter policeman 410
+    walk policeman 410
   say teacher "text_story5_teacher4_2" explain
   say policeman "text_story5_policeman4" wave
   say policeman "text_story5_policeman4_2" explain supplies/sensor

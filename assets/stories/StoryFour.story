@@ -5,7 +5,7 @@ title "text_story4_title"
 scene corridor
   say player "text_story4_player1" cheer ball
     state story4_first_scene
-    enter player 240
+    walk player 240
     prop ball 400,780 84 bounce
   say player "text_story4_player1_2" think home/icon_measurement
 
@@ -14,7 +14,6 @@ scene gym
     state story4_second_scene
     put girl 100
     put boy 440
-    put player -120
     walk player 270
     prop ball 355,790 76 bounce
   say girl "text_story4_girl2_2" happy

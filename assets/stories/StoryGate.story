@@ -3,7 +3,7 @@
 scene street
   say player "gate_letter" surprised
     state switch_first_scene
-    enter player 200
+    walk player 200
     prop paper_plane -60,330 110 bob
     wait 0.4
     move paper_plane 420,470
@@ -15,7 +15,7 @@ scene story_glade
     prop story_book 385,640 230 bob
     prop paper_plane -60,420 90
     throw paper_plane 385,600
-    enter player 140
+    walk player 140
     wait 0.9
     hide paper_plane
     prop dream_stars 385,490 170 pulse

@@ -5,14 +5,14 @@ title "text_story9_title"
 scene street
   say player "text_story9_player1" dance notes
     state story9_first_scene
-    enter player 270
+    walk player 270
     prop notes 430,470 110 bob
 
 scene dance_studio
   say girl "text_story9_girl2" dance
     state story9_second_scene
     put girl 140
-    enter player 400
+    walk player 400
     prop notes 270,420 110 bob
   say player "text_story9_player2" shrug
   say girl "text_story9_girl2_2" happy

@@ -17,7 +17,7 @@ scene dance_studio
   say player "text_story9End_player2" weak home/icon_measurement
     put girl 90 worried
     put player 260 weak
-    enter teacher 440
+    walk teacher 440
   say girl "text_story9End_girl2" explain food/juice
     prop food/juice 150,700 70
     throw food/juice 215,690

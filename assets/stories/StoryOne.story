@@ -5,7 +5,7 @@ title "text_story1_title"
 scene school_yard
   say player "text_story1_player1" worried backpack
     state story1_first_scene
-    enter player 270
+    walk player 270
     prop butterfly 420,470 70 bob
   say player "text_story1_player1_2" think
     move butterfly 90,420
@@ -15,7 +15,7 @@ scene classroom
   say teacher "text_story1_teacher2" wave
     state story1_second_scene
     put teacher 140
-    enter player 390
+    walk player 390
     feel player wave
   say teacher "text_story1_teacher2_2" happy
     feel player happy
@@ -48,8 +48,8 @@ scene corridor
     state story1_fifth_scene
     sound stories/school_bell
     put player 270 happy
-    enter girl 100
-    enter boy 440
+    walk girl 100
+    walk boy 440
     wait 1.2
     feel girl cheer
     feel boy jump

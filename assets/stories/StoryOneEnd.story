@@ -16,7 +16,7 @@ scene corridor
     state storyOneEnd_second_scene
     put girl 100 happy
     put player 270 happy
-    enter boy 440
+    walk boy 440
 
 scene school_yard
   lesson "text_story1_end_lesson" hearts

@@ -6,7 +6,7 @@ scene street
   say player "text_story7_player1" cheer bicycle
     state story7_first_scene
     prop bicycle 390,750 260
-    enter player 150
+    walk player 150
   say player "text_story7_player1_2" happy backpack
     prop backpack 280,810 96 bob
 
@@ -14,8 +14,8 @@ scene picnic
   say girl "text_story7_girl2" weak
     state story7_second_scene
     prop backpack 275,610 84
-    enter girl 110
-    enter player 430
+    walk girl 110
+    walk player 430
   say player "text_story7_player2" explain home/icon_measurement
   say girl "text_story7_girl2_2" think
   say player "text_story7_player2_2" explain bicycle
@@ -35,7 +35,7 @@ scene picnic
     place lookout
     put girl 100
     put player 270
-    enter boy 440
+    walk boy 440
   say boy "text_story4_boy4" surprised backpack
     feel player surprised
   say player "text_story7_player4" worried

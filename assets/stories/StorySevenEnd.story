@@ -5,7 +5,6 @@ scene picnic
   say player "text_story7End_player1" cheer backpack
     state story7End_first_scene
     prop backpack 275,610 84 pulse
-    put player -120
     run player 130
     sound home/sparkle
 
@@ -14,7 +13,7 @@ scene picnic
     state story7End_second_scene
     prop backpack 275,610 84
     put player 120
-    enter girl 430
+    walk girl 430
   say girl "text_story7End_girl2" happy
   say player "text_story7End_player2_4" happy home/icon_measurement
   say girl "text_story7End_girl2_2" think

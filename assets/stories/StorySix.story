@@ -5,7 +5,7 @@ title "text_story6_title"
 scene bedroom
   say player "text_story6_player1" calm
     state story6_first_scene
-    enter player 370
+    walk player 370
   say player "text_story6_player1_2" think home/icon_insulin
   say player "text_story6_player1_3" think key
   say player "text_story6_player1_4" shrug
@@ -19,7 +19,7 @@ scene dream
     prop sugar 300,440 70 bob
     prop sugar#2 470,420 56 bob
     prop sugar#3 60,410 60 bob
-    enter player 150
+    walk player 150
     sound stories/dream
   say player "text_story6_player2_2" worried cell_locked
   say player "text_story6_player2_3" cheer key

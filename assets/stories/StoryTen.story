@@ -5,7 +5,7 @@ title "text_story10_title"
 scene park
   say player "text_story10_player1" happy phone
     state story10_first_scene
-    enter player 270
+    walk player 270
     prop butterfly 440,470 70 bob
 
 scene park
@@ -46,7 +46,6 @@ scene park
     put player 270
     prop phone_broken 185,825 110
   say boy "text_story10_boy3" surprised
-    put boy 660
     run boy 440
   choose "text_what_choose" insist
     answer "text_story10_choose1" girl "text_story10_girl3_2" calm

@@ -5,7 +5,7 @@ title "text_story3_title"
 scene corridor
   say player "text_story3_player1" happy globe
     state story3_first_scene
-    enter player 270
+    walk player 270
   say player "text_story3_player1_2" worried plane
     prop plane -80,470 150 bob
     move plane 440,420
@@ -17,7 +17,7 @@ scene classroom
     state story3_second_scene
     prop world_map 270,400 330
     put teacher 100
-    enter player 440
+    walk player 440
   say teacher "text_story3_teacher2_2" explain backpack
     feel player happy
   say teacher "text_story3_teacher2_3" cheer globe

@@ -4,17 +4,16 @@ title "text_story12_title"
 
 scene lookout
   say player "text_story12_player1" cheer backpack
-    enter player 250
+    walk player 250
     prop backpack 380,805 96 bob
 
 scene rope_park
   pause
     state story12_second_scene
-    put girl -120
     walk girl 100
     put player -260
     walk player 270
-    enter boy 440
+    walk boy 440
     prop squirrel 440,330 80 bob
   say girl "text_story12_girl3" surprised
     state story12_second_scene2

@@ -11,7 +11,7 @@ scene rope_park
     sound stories/beep
   say instructor "text_story12End_woman1" wave pump/pump_small
     hide beep
-    enter instructor 435
+    walk instructor 435
     feel player surprised
   say instructor "text_story12End_woman1_2" happy
   choose "text_what_choose"
@@ -48,7 +48,7 @@ scene rope_park
 scene campfire
   say player "text_story12End_player4" think
     state story12End_second_scene
-    enter player 170
+    walk player 170
     prop fire 380,770 150 pulse
   say player "text_story12End_player4_2" happy medal
 
@@ -56,8 +56,8 @@ scene campfire
   say boy "text_story12End_boy5" happy
     state story12End_third_scene
     put player 270
-    enter girl 100
-    enter boy 440
+    walk girl 100
+    walk boy 440
     prop fire 270,850 130 pulse
   say girl "text_story12End_girl5" explain food/bread
   say girl "text_story12End_girl5_2" happy

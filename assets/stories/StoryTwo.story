@@ -5,7 +5,7 @@ title "text_story2_title"
 scene street
   say player "text_story2_player1" happy gift
     state story2_first_scene
-    enter player 230
+    walk player 230
     prop gift 400,770 110 bob
   say player "text_story2_player1_2" think home/icon_measurement
 
@@ -13,7 +13,7 @@ scene party
   say girl "text_story2_girl2" wave
     state story2_second_scene
     put girl 140
-    enter player 400
+    walk player 400
   say girl "text_story2_girl2_2" worried cake
   choose "text_what_choose" forget
     answer "text_story2_player2" girl "text_story2_girl2_3" happy
@@ -30,7 +30,7 @@ scene party
   say boy "text_story2_boy3" surprised cake
     state story2_third_scene2
     hide confetti
-    enter boy 440
+    walk boy 440
   say girl "text_story2_girl3" explain
   say boy "text_story2_boy3_2" shrug
   say player "text_story2_player3" explain home/icon_insulin

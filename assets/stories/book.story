@@ -20,106 +20,106 @@ scene dream
 scene home/room_bath
   page "book_measuring_title" "book_measuring"
     put player 420 happy
-    card home/icon_hands 90,500 130
+    plate home/icon_hands 90,500 130
     wait 0.3
-    card supplies/strips 240,500 130
+    plate supplies/strips 240,500 130
     wait 0.3
-    card supplies/lancets 90,660 130
+    plate supplies/lancets 90,660 130
     wait 0.3
-    card home/icon_measurement 240,660 130
+    plate home/icon_measurement 240,660 130
 
 scene home/room_kitchen
   page "book_food_title" "book_food"
     put player 420 think
-    card food/apple 90,500 130
+    plate food/apple 90,500 130
     wait 0.3
-    card food/bread 240,500 130
+    plate food/bread 240,500 130
     wait 0.3
-    card food/milk 90,660 130
+    plate food/milk 90,660 130
     wait 0.3
-    card food/potatoes 240,660 130
+    plate food/potatoes 240,660 130
 
 scene park
   page "book_low_title" "book_low"
     put player 420 weak
-    card home/icon_falling 90,500 130
+    plate home/icon_falling 90,500 130
     wait 0.3
-    card food/juice 240,500 130
+    plate food/juice 240,500 130
     wait 0.3
-    card dextrose 90,660 130
+    plate dextrose 90,660 130
     wait 0.3
-    card alarm_clock 240,660 130
+    plate alarm_clock 240,660 130
 
 scene home/room_living
   page "book_glucagon_title" "book_glucagon"
     put mother 430 explain
     put player 270
-    card glucagon/case 85,520 140
+    plate glucagon/case 85,520 140
     wait 0.3
-    card popups/ambulance 85,680 140
+    plate popups/ambulance 85,680 140
 
 scene classroom
   page "book_high_title" "book_high"
     put player 420 worried
-    card home/icon_rising 90,500 130
+    plate home/icon_rising 90,500 130
     wait 0.3
-    card home/icon_drink 240,500 130
+    plate home/icon_drink 240,500 130
     wait 0.3
-    card home/icon_measurement 90,660 130
+    plate home/icon_measurement 90,660 130
     wait 0.3
-    card home/icon_insulin 240,660 130
+    plate home/icon_insulin 240,660 130
 
 scene bedroom_morning
   page "book_ketones_title" "book_ketones"
     put player 420 sad
-    card popups/flu 90,500 130
+    plate popups/flu 90,500 130
     wait 0.3
-    card supplies/ketone_strips 240,500 130
+    plate supplies/ketone_strips 240,500 130
     wait 0.3
-    card home/icon_drink 90,660 130
+    plate home/icon_drink 90,660 130
     wait 0.3
-    card phone 240,660 130
+    plate phone 240,660 130
 
 scene gym
   page "book_sport_title" "book_sport"
     put player 420 jump
     prop ball 290,800 76 bounce
-    card home/icon_measurement 90,500 130
+    plate home/icon_measurement 90,500 130
     wait 0.3
-    card food/banana 240,500 130
+    plate food/banana 240,500 130
     wait 0.3
-    card food/juice 90,660 130
+    plate food/juice 90,660 130
 
 scene surgery
   page "book_pen_title" "book_pen"
     put player 420 happy
-    card home/icon_insulin 165,530 200
+    plate home/icon_insulin 165,530 200
     wait 0.3
-    card supplies/needle 90,720 130
+    plate supplies/needle 90,720 130
     wait 0.3
-    card supplies/cartridge 240,720 130
+    plate supplies/cartridge 240,720 130
 
 scene street
   page "book_pump_title" "book_pump"
     put player 420 wave
-    card pump/pump_small 165,530 200
+    plate pump/pump_small 165,530 200
     wait 0.3
-    card supplies/infusion_set 165,720 130
+    plate supplies/infusion_set 165,720 130
 
 scene rope_park
   page "book_sensor_title" "book_sensor"
     put player 420 happy
-    card supplies/sensor 165,530 200
+    plate supplies/sensor 165,530 200
     wait 0.3
-    card phone 90,720 130
+    plate phone 90,720 130
     wait 0.3
-    card graph 240,720 130
+    plate graph 240,720 130
 
 scene school_yard
   page "book_school_title" "book_school"
-    enter girl 100
+    walk girl 100
     put player 270 happy
-    enter boy 440
+    walk boy 440
     feel girl wave
     feel boy happy
     prop backpack 355,810 84
