@@ -21,6 +21,9 @@ public sealed class Dialogue(StoryScript script)
 
     public bool IsInLastSubScene => Number == script.SubScenes.Count;
 
+    /// <summary>Nothing more is to be said: next leaves the script.</summary>
+    public bool IsAtEnd => IsInLastSubScene && _beat == Beats.Count - 1 && Current.Choice is null;
+
     /// <summary>The beat on show.</summary>
     public Beat Current { get; private set; } = new();
 

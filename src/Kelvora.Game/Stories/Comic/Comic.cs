@@ -1,0 +1,52 @@
+using Kelvora.Game.Core;
+
+namespace Kelvora.Game.Stories;
+
+/// <summary>Shows a dialogue: the place and its people behind, the words of the current beat in front.</summary>
+public sealed class Comic : Node
+{
+    /// <summary>The string table of the stories.</summary>
+    public const string Storyline = "Storyline";
+
+    private readonly Dialogue _dialogue;
+    private readonly Tableau _tableau;
+    private readonly Node _words;
+    private readonly string _table;
+    private readonly int _body;
+
+    public Comic(IPlayerHub hub, Dialogue dialogue, string table = Storyline)
+    {
+        (_dialogue, _table, _body) = (dialogue, table, (int)hub.avatar.bodyType);
+        _tableau = Add(new Tableau(new Troupe(hub), Text));
+        _words = Add(new Node());
+        dialogue.Entered += subScene => _tableau.Open(subScene.Place);
+        dialogue.Played += Play;
+    }
+
+    /// <summary>A line as it is said of this child: placeholder 0 chooses between a girl's words and a boy's.</summary>
+    public Phrase Text(string key) => Phrase.Of(_table, key).With(_body);
+
+    protected override void Start() => _dialogue.Enter(1);
+
+    private void Play(Beat beat)
+    {
+        _tableau.Perform(beat.Directions);
+        _tableau.GiveWordTo(beat.Line as Speech);
+        _words.DestroyChildren();
+        if (WordsOf(beat) is { } words)
+        {
+            _words.Add(words).PopIn();
+        }
+    }
+
+    private Node? WordsOf(Beat beat) => beat switch
+    {
+        { Choice: { } choice } => new ChoicePanel(Text(choice.Question), [.. choice.Answers.Select(answer => Text(answer.Label))], _dialogue.Choose),
+        { Line: Speech speech } => new SpeechBubble(Text(speech.Key), speech.Picture, _tableau.HeadOf(speech.Speaker))
+            .Named($"bubble_{speech.Speaker}{_dialogue.Number}".ToLowerInvariant()),
+        { Line: Caption caption } => Narration.Caption(Text(caption.Key)),
+        { Line: Lesson lesson } => Narration.Lesson(Text(lesson.Key), lesson.Picture),
+        { Line: Page page } => Narration.Page(Text(page.Heading), Text(page.Key)),
+        _ => null,
+    };
+}

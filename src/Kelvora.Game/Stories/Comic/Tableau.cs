@@ -1,0 +1,147 @@
+namespace Kelvora.Game.Stories;
+
+/// <summary>The stage of a comic: a place, and the people and props that a script's directions move about in it.</summary>
+internal sealed class Tableau : Node
+{
+    private const string Performing = "perform";
+    private const float CutSeconds = 0.3f;
+    private const float StageWidth = 540;
+
+    /// <summary>How far outside the stage somebody waits to walk in.</summary>
+    private const float Wings = 110;
+
+    private readonly Dictionary<Role, Actor> _actors = [];
+    private readonly Dictionary<string, Prop> _props = [];
+    private readonly Queue<Direction> _pending = [];
+    private readonly Troupe _troupe;
+    private readonly Func<string, Phrase> _text;
+    private readonly Picture _place;
+    private readonly Node _figures;
+    private readonly Card _veil;
+    private Actor? _lastSpeaker;
+
+    public Tableau(Troupe troupe, Func<string, Phrase> text)
+    {
+        (_troupe, _text) = (troupe, text);
+        _place = Add(new Picture(null).Fill());
+        _figures = Add(new Node());
+        _veil = Add(Card.Patch(Vec.Zero, Palette.Cream, radius: 0).Fill().Hidden());
+    }
+
+    /// <summary>Starts afresh in a place, dropping whatever was still to happen.</summary>
+    public void Open(string place)
+    {
+        _pending.Clear();
+        CutTo(place);
+    }
+
+    /// <summary>Carries out a beat's directions. What the beat before has left undone happens at once, so a hasty reader loses nobody.</summary>
+    public void Perform(IEnumerable<Direction> directions)
+    {
+        while (_pending.TryDequeue(out var overdue))
+        {
+            if (overdue is not Direction.Sound)
+            {
+                Follow(overdue);
+            }
+        }
+
+        foreach (var direction in directions)
+        {
+            _pending.Enqueue(direction);
+        }
+
+        Run(FollowPending(), Performing);
+    }
+
+    /// <summary>Lets one person talk, or nobody. The others turn to the speaker, who turns to whoever spoke before.</summary>
+    public void GiveWordTo(Speech? speech)
+    {
+        var speaker = speech is null ? null : _actors[speech.Speaker];
+        foreach (var listener in _actors.Values.Where(actor => actor != speaker))
+        {
+            listener.Listen(speaker);
+        }
+
+        if (speech is not null && speaker is not null)
+        {
+            var addressed = _lastSpeaker ?? _actors.GetValueOrDefault(Role.Player);
+            speaker.Say(speech.Manner, addressed == speaker ? _actors.Values.FirstOrDefault(actor => actor != speaker) : addressed);
+            _lastSpeaker = speaker;
+        }
+    }
+
+    /// <summary>The top of somebody's head, once they have arrived.</summary>
+    public Vec HeadOf(Role role) => _actors[role].Head;
+
+    private IEnumerable<Wait> FollowPending()
+    {
+        while (_pending.TryDequeue(out var direction))
+        {
+            Follow(direction);
+            if (direction is Direction.Delay delay)
+            {
+                yield return Wait.Seconds(delay.Seconds);
+            }
+        }
+    }
+
+    private void Follow(Direction direction)
+    {
+        switch (direction)
+        {
+            case Direction.State state:
+                Name = state.Name;
+                break;
+            case Direction.Place place:
+                CutTo(place.Art);
+                break;
+            case Direction.Put put:
+                Cast(put.Who, put.X).Feel(put.Manner);
+                break;
+            case Direction.Go go:
+                Cast(go.Who, go.X > StageWidth / 2 ? StageWidth + Wings : -Wings).GoTo(go.X, go.Runs);
+                break;
+            case Direction.Feel feel:
+                _actors[feel.Who].Feel(feel.Manner);
+                break;
+            case Direction.Prop prop when _props.TryGetValue(prop.Name, out var present):
+                present.Habit = prop.Habit;
+                break;
+            case Direction.Prop prop:
+                Bring(prop.Name, Prop.Of(prop, Stage.Art.Get(prop.Art).Size));
+                break;
+            case Direction.Plate plate:
+                Bring(plate.Name, Prop.Of(plate));
+                break;
+            case Direction.Word word:
+                Bring(word.Name, Prop.Of(word, _text(word.Key)));
+                break;
+            case Direction.Move move:
+                _props[move.Name].Travel(move.Target, move.Thrown);
+                break;
+            case Direction.Hide hide when _props.Remove(hide.Name, out var gone):
+                gone.FadeTo(0, 0.15f, then: gone.Destroy);
+                break;
+            case Direction.Sound sound:
+                Stage.Audio.Play(sound.Name);
+                break;
+        }
+    }
+
+    private void CutTo(string place)
+    {
+        _figures.DestroyChildren();
+        _actors.Clear();
+        _props.Clear();
+        (_place.Art, _lastSpeaker) = (place, null);
+        (_veil.Visible, _veil.Opacity) = (true, 1);
+        _veil.FadeOut(CutSeconds);
+    }
+
+    /// <summary>The actor of a role, who is put at <paramref name="x"/> unless already on the stage.</summary>
+    private Actor Cast(Role role, float x) =>
+        _actors.TryGetValue(role, out var actor) ? actor : _actors[role] = _figures.Add(new Actor(_troupe.LookOf(role), x).Named(role.ToString()));
+
+    private void Bring(string name, Prop prop) => (_props[name] = _figures.Add(prop.Named(name))).PopIn();
+}
