@@ -17,6 +17,7 @@ using Kelvora.Game.Shops;
 using Kelvora.Game.Shops.Furniture;
 using Kelvora.Game.Shops.Wardrobe;
 using Kelvora.Game.Simulation;
+using Kelvora.Game.Stories;
 
 namespace Kelvora.Game;
 
@@ -73,6 +74,16 @@ internal static class SceneList
         scenes.Add(ButtonBehaviour.FurnitureScene, () => new FurnitureShopScene(game.Hub, game.Stage));
 
         // Stories and library
+        StoryScript Script(string name) => StoryScript.Load(game.Stage.Assets, name);
+        scenes.Add(StoryGateScene.SceneName, () => new StoryGateScene(game.Manager, new(game.Stage.SavedSettings), Script(StoryGateScene.SceneName)));
+        foreach (var story in StoryScenes.All)
+        {
+            scenes.Add(story, () => new StoryScene(game.Manager, Script(story)));
+        }
+
+        scenes.Add(LibraryScene.SceneName, () => new LibraryScene(game.Manager, game.AppSettings.TutorialVideoUrl));
+        scenes.Add(PictureBookScene.FairyTaleName, () => new PictureBookScene(game.Manager, Script(PictureBookScene.FairyTaleName)));
+        scenes.Add(BookScene.SceneName, () => new BookScene(game.Manager, Script(BookScene.SceneName)));
 
         // Story games
 

@@ -1,0 +1,106 @@
+using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Stories;
+using Kelvora.Platform.Input;
+using Kelvora.Platform.Scenes;
+using Kelvora.Tools.Headless;
+using Kelvora.Tools.Tours;
+
+namespace Kelvora.Tests.Stories;
+
+public class StorySceneTests
+{
+    [Fact]
+    public void Each_day_the_gate_opens_the_next_story_which_leads_to_its_game_and_from_its_ending_home()
+    {
+        string[] games =
+        [
+            "Puzzle", "MemoryGame", "QuizFlag", "Basketball", "MemorySounds", "Shooting",
+            "LineRunner", "SolitaireGame", "SimonGame", "Mobile", "TappyGame", "Jumper",
+        ];
+        using var player = Player.AtHome();
+
+        foreach (var (told, game) in games.Index())
+        {
+            if (!player.Stage.Scenes.Has(game))
+            {
+                player.Stage.Scenes.Add(game, () => new BlankScene());
+            }
+
+            var opening = StoryScenes.Openings[told];
+            StoryGateTour.ToQuestion(player, day: told + 1, told);
+            player.Tap("btn_yes");
+            Assert.Equal(opening, player.SceneName);
+            Assert.False(player.Sees("btn_back_1"));
+
+            StoriesTour.Finish(player);
+            Assert.Equal(game, player.SceneName);
+
+            player.Open(StoryScenes.EndingOf(opening));
+            player.Tap("btn_back_1");
+            Assert.Equal(game, player.SceneName);
+
+            player.Open(StoryScenes.EndingOf(opening));
+            StoriesTour.Finish(player);
+            Assert.Equal("Kitchen", player.SceneName);
+        }
+
+        player.Restart();
+        Assert.Equal(12, player.Stage.SavedSettings.GetInt(SwitchingController.DaySwitchKey));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, "Come back tomorrow")]
+    [InlineData(3, 3, false, "Come back tomorrow")]
+    [InlineData(4, 3, true, "A new story is waiting")]
+    [InlineData(20, 12, false, "All twelve stories have been told")]
+    public void The_gate_offers_yes_only_for_a_story_that_is_due_and_declining_uses_none_up(int day, int told, bool offered, string message)
+    {
+        using var player = Player.AtHome();
+        StoryGateTour.ToQuestion(player, day, told);
+
+        Assert.Contains(message, player.Read("text_advanture"));
+        Assert.Equal(offered, player.Sees("btn_yes"));
+
+        player.Tap("btn_no");
+        Assert.Equal(("Kitchen", told), (player.SceneName, player.Stage.SavedSettings.GetInt(SwitchingController.DaySwitchKey)));
+    }
+
+    [Theory]
+    [InlineData("cs", "chyběl.")]
+    [InlineData("en", "We missed you")]
+    public void A_boy_who_hurries_and_gives_the_first_answers_gets_lines_that_fit_him_and_their_bubbles(string language, string greeting)
+    {
+        using var player = Player.AtHome(language);
+        player.Game.Manager.avatar.bodyType = TypeOfBody.Boy;
+        var heard = new List<string>();
+
+        foreach (var story in StoryScenes.All)
+        {
+            player.Open(story);
+            for (var dialogue = player.Find<StoryScene>().Dialogue; !dialogue.IsAtEnd;)
+            {
+                player.Tap(dialogue.Current.Choice is null ? $"btn_next_{dialogue.Number}" : "btn_player_choose1", thenWait: 0.05);
+                heard.Add(player.Sees("line") ? player.Read("line") : "");
+            }
+        }
+
+        Assert.Contains(heard, line => line.Contains(greeting));
+        Assert.DoesNotContain(heard, line => line.Contains("Emm") || line.Contains('{'));
+    }
+
+    [Theory]
+    [InlineData("StoryEight", true)]
+    [InlineData("StoryEightEnd", true)]
+    [InlineData("StorySeven", false)]
+    public void K_saves_a_picture_in_the_eighth_story_only(string story, bool saves)
+    {
+        using var player = Player.AtHome();
+        player.Open(story);
+
+        player.Key(Key.K);
+
+        Assert.Equal(saves, player.Files.Exists("/sample"));
+    }
+
+    private sealed class BlankScene : Scene;
+}

@@ -1,0 +1,32 @@
+using Kelvora.Game.Stories;
+using Kelvora.Tools.Headless;
+
+namespace Kelvora.Tools.Tours;
+
+/// <summary>The library, every page of its two books, and the question about the video.</summary>
+public sealed class LibraryTour : Tour
+{
+    /// <summary>Opens an entry of the library and turns its pages until it closes. Answers how many there were.</summary>
+    public static int Read(Player player, string entry)
+    {
+        var pages = 0;
+        for (player.Tap(entry); player.SceneName != LibraryScene.SceneName; player.Tap("next"))
+        {
+            player.Wait(1.6);
+            player.Snap($"page{++pages:00}");
+        }
+
+        return pages;
+    }
+
+    public override void Play(Player player)
+    {
+        player.Open(LibraryScene.SceneName);
+        Read(player, "fairyTale");
+        Read(player, "book");
+        player.Tap("movie");
+        player.Snap("video");
+        player.Tap("tutorial_yes");
+        player.Snap("no_video");
+    }
+}
