@@ -6,17 +6,17 @@ scene dance_studio
     state story9End_first_scene
     prop backpack 270,640 76
     put girl 140
-    put player 400 weak
-  say player "text_story9End_player1" weak
+    put player 400 low
+  say player "text_story9End_player1" low
     sound stories/beep
   choose "text_what_will_do" forget
     answer "text_story9End_choose1"
     answer "text_story9End_choose2"
 
 scene dance_studio
-  say player "text_story9End_player2" weak home/icon_measurement
+  say player "text_story9End_player2" low home/icon_measurement
     put girl 90 worried
-    put player 260 weak
+    put player 260 low
     walk teacher 440
   say girl "text_story9End_girl2" explain food/juice
     prop food/juice 150,700 70

@@ -7,15 +7,20 @@ scene street
     state story7_first_scene
     prop bicycle 390,750 260
     walk player 150
+    hat player helmet teal
   say player "text_story7_player1_2" happy backpack
     prop backpack 280,810 96 bob
 
 scene picnic
-  say girl "text_story7_girl2" weak
+  say girl "text_story7_girl2" tired
     state story7_second_scene
     prop backpack 275,610 84
+    prop bicycle 90,690 200
+    prop bicycle#2 470,690 200
     walk girl 110
+    hat girl helmet yellow
     walk player 430
+    hat player helmet teal
   say player "text_story7_player2" explain home/icon_measurement
   say girl "text_story7_girl2_2" think
   say player "text_story7_player2_2" explain bicycle
@@ -27,6 +32,8 @@ scene picnic
     sound stories/bike_bell
     run girl 700
     run player 760
+    move bicycle 720,690
+    move bicycle#2 780,690
     wait 1
     prop backpack 275,610 84 shake
     word oops "word_oops" 275,470
@@ -34,8 +41,11 @@ scene picnic
     state story7_second_scene3
     place lookout
     put girl 100
+    hat girl helmet yellow
     put player 270
+    hat player helmet teal
     walk boy 440
+    hat boy helmet blue
   say boy "text_story4_boy4" surprised backpack
     feel player surprised
   say player "text_story7_player4" worried

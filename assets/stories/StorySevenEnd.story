@@ -6,6 +6,7 @@ scene picnic
     state story7End_first_scene
     prop backpack 275,610 84 pulse
     run player 130
+    hat player helmet teal
     sound home/sparkle
 
 scene picnic
@@ -13,7 +14,9 @@ scene picnic
     state story7End_second_scene
     prop backpack 275,610 84
     put player 120
+    hat player helmet teal
     walk girl 430
+    hat girl helmet yellow
   say girl "text_story7End_girl2" happy
   say player "text_story7End_player2_4" happy home/icon_measurement
   say girl "text_story7End_girl2_2" think
@@ -31,6 +34,9 @@ scene lookout
   lesson "text_story7End_lesson" backpack
     state story7End_third_scene
     put girl 100 cheer
+    hat girl helmet yellow
     put player 270 cheer
+    hat player helmet teal
     put boy 440 wave
+    hat boy helmet blue
     prop backpack 350,815 84

@@ -10,8 +10,10 @@ scene bedroom
   say player "text_story6_player1_3" think key
   say player "text_story6_player1_4" shrug
   say player "text_story6_player1_5" sleep
+    place bedroom
+    lie player 150,600
     sound stories/dream
-    prop dream_stars 370,420 170 bob
+    prop dream_stars 330,470 170 bob
 
 scene dream
   say player "text_story6_player2" surprised sugar

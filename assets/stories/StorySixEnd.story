@@ -19,15 +19,14 @@ scene dream
   pause
     state story6End_frist_scene2
     place bedroom_morning
-    put player 370 sleep
-    prop alarm_clock 150,560 110 shake
-    word ring "word_ring" 190,400
+    lie player 150,600
+    prop alarm_clock 440,600 110 shake
+    word ring "word_ring" 380,420
     sound stories/school_bell
   say player "text_story6End_player3" surprised
     state story6End_first_scene3
-    hide ring
-    hide alarm_clock
-    feel player calm
+    place bedroom_morning
+    put player 370
   say player "text_story6End_player3_2" happy home/icon_insulin
 
 scene bedroom_morning

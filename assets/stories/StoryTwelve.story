@@ -11,9 +11,12 @@ scene rope_park
   pause
     state story12_second_scene
     walk girl 100
+    hat girl helmet yellow
     put player -260
+    hat player helmet teal
     walk player 270
     walk boy 440
+    hat boy helmet blue
     prop squirrel 440,330 80 bob
   say girl "text_story12_girl3" surprised
     state story12_second_scene2

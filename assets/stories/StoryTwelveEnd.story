@@ -5,7 +5,9 @@ scene rope_park
   say player "text_story12End_player1" cheer
     state story12End_first_scene
     put girl 90
+    hat girl helmet yellow
     put player 255
+    hat player helmet teal
   say girl "text_story12End_girl1" surprised
     word beep "word_beep" 420,420
     sound stories/beep
@@ -24,6 +26,8 @@ scene rope_park
     state story12End_first_scene2
     run girl 700
     run player 760
+    move bicycle 720,690
+    move bicycle#2 780,690
     run instructor 820
     wait 0.7
     word whee "word_whee" 270,380

@@ -13,7 +13,9 @@ scene party
   say girl "text_story2_girl2" wave
     state story2_second_scene
     put girl 140
+    hat girl party yellow
     walk player 400
+    hat player party teal
   say girl "text_story2_girl2_2" worried cake
   choose "text_what_choose" forget
     answer "text_story2_player2" girl "text_story2_girl2_3" happy
@@ -23,7 +25,9 @@ scene party
   pause
     state story2_third_scene
     put girl 100 happy
+    hat girl party yellow
     put player 265 happy
+    hat player party teal
     prop cake_table 190,790 210
     sound ui/fanfare
     prop confetti 270,330 420 bob
@@ -31,6 +35,7 @@ scene party
     state story2_third_scene2
     hide confetti
     walk boy 440
+    hat boy party blue
   say girl "text_story2_girl3" explain
   say boy "text_story2_boy3_2" shrug
   say player "text_story2_player3" explain home/icon_insulin

@@ -5,8 +5,11 @@ scene party
   say boy "text_story2end_boy1" happy cards
     state story2End_first_scene
     put girl 100
+    hat girl party yellow
     put player 270
+    hat player party teal
     put boy 440
+    hat boy party blue
     prop cake_table 190,790 210
   say girl "text_story2end_girl1" think cake
   say boy "text_story2end_boy1_2" shrug
@@ -21,6 +24,9 @@ scene party
   lesson "text_story2end_lesson" cake
     state story2End_second_scene
     put girl 100 dance
+    hat girl party yellow
     put player 270 dance
+    hat player party teal
     put boy 440 dance
+    hat boy party blue
     prop confetti 270,480 420 bob

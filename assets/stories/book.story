@@ -41,7 +41,7 @@ scene home/room_kitchen
 
 scene park
   page "book_low_title" "book_low"
-    put player 420 weak
+    put player 420 low
     plate home/icon_falling 90,500 130
     wait 0.3
     plate food/juice 240,500 130

@@ -1,3 +1,5 @@
+using Kelvora.Game.People;
+
 namespace Kelvora.Game.Stories;
 
 /// <summary>The stage of a comic: a place, and the people and props that a script's directions move about in it.</summary>
@@ -97,13 +99,19 @@ internal sealed class Tableau : Node
                 CutTo(place.Art);
                 break;
             case Direction.Put put:
-                Cast(put.Who, put.X).Feel(put.Manner);
+                ActorOf(put.Who, put.X).Feel(put.Manner);
                 break;
             case Direction.Go go:
-                Cast(go.Who, go.X > StageWidth / 2 ? StageWidth + Wings : -Wings).GoTo(go.X, go.Runs);
+                ActorOf(go.Who, go.X > StageWidth / 2 ? StageWidth + Wings : -Wings).GoTo(go.X, go.Runs);
                 break;
             case Direction.Feel feel:
                 _actors[feel.Who].Feel(feel.Manner);
+                break;
+            case Direction.Lie lie:
+                ActorOf(lie.Who, lie.Bed.X).SleepAt(lie.Bed);
+                break;
+            case Direction.Hat hat:
+                _actors[hat.Who].Look = _actors[hat.Who].Look with { Hat = Piece.Of($"hat_{hat.Style}", $"hat_{hat.Color}") };
                 break;
             case Direction.Prop prop when _props.TryGetValue(prop.Name, out var present):
                 present.Habit = prop.Habit;
@@ -140,8 +148,10 @@ internal sealed class Tableau : Node
     }
 
     /// <summary>The actor of a role, who is put at <paramref name="x"/> unless already on the stage.</summary>
-    private Actor Cast(Role role, float x) =>
-        _actors.TryGetValue(role, out var actor) ? actor : _actors[role] = _figures.Add(new Actor(_troupe.LookOf(role), x).Named(role.ToString()));
+    private Actor ActorOf(Role role, float x) =>
+        _actors.TryGetValue(role, out var actor)
+            ? actor
+            : _actors[role] = _figures.Add(new Actor(_troupe.LookOf(role, Stage.Texts.Language), x).Named(role.ToString()));
 
     private void Bring(string name, Prop prop) => (_props[name] = _figures.Add(prop.Named(name))).PopIn();
 }

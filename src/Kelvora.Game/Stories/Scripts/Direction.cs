@@ -24,7 +24,8 @@ public enum Manner
     Worried,
     Surprised,
     Angry,
-    Weak,
+    Tired,
+    Low,
     Think,
     Shrug,
     Wave,
@@ -61,6 +62,12 @@ public abstract record Direction
 
     /// <summary>How somebody behaves from now on when not speaking.</summary>
     public sealed record Feel(Role Who, Manner Manner) : Direction;
+
+    /// <summary>Somebody lies asleep at a point of the place.</summary>
+    public sealed record Lie(Role Who, Vec Bed) : Direction;
+
+    /// <summary>Puts one of the puppet's hats on, such as "party" in "red".</summary>
+    public sealed record Hat(Role Who, string Style, string Color) : Direction;
 
     /// <summary>Brings a prop, or changes the habit of one that is there.</summary>
     public sealed record Prop(string Name, string Art, Vec Center, float Width, Habit Habit) : Direction;

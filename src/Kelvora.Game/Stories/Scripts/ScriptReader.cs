@@ -52,6 +52,8 @@ public sealed class ScriptReader
         "put" => new Direction.Put(words.OneOf<Role>(), words.Number(), words.Optional<Manner>()),
         "walk" or "run" => new Direction.Go(words.OneOf<Role>(), words.Number(), Runs: verb == "run"),
         "feel" => new Direction.Feel(words.OneOf<Role>(), words.OneOf<Manner>()),
+        "lie" => new Direction.Lie(words.OneOf<Role>(), words.Point()),
+        "hat" => new Direction.Hat(words.OneOf<Role>(), words.Text(), words.Text()),
         "prop" when words.Text() is var name => new Direction.Prop(name, PropArt(name), words.Point(), words.Number(), words.Optional<Habit>()),
         "plate" when words.Text() is var name => new Direction.Plate(name, PropArt(name), words.Point(), words.Number()),
         "word" => new Direction.Word(words.Text(), words.Text(), words.Point()),

@@ -1,0 +1,24 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.People;
+using Kelvora.Game.Shops.Wardrobe;
+
+namespace Kelvora.Game.Stories;
+
+/// <summary>Who plays each role. The player's own child wears what the wardrobe last put on.</summary>
+internal sealed class Troupe(IPlayerHub hub)
+{
+    private readonly Look _child = Look.Of(hub.avatar.bodyType, new ClothesManager(hub.Catalogues).WornBy(hub.avatar.bodyType));
+
+    public Look LookOf(Role role, string language) => role switch
+    {
+        Role.Girl => Cast.Classmates[0],
+        Role.Boy => Cast.Classmates[1],
+        Role.Teacher => Cast.Teacher,
+        Role.Policeman => Cast.Policeman,
+        Role.Grandmother => Cast.Grandmother with { Skin = Cast.Classmates[0].Skin, Eyes = Cast.Classmates[0].Eyes },
+        Role.Instructor => Cast.Instructor with { Hair = Piece.Of("hair_ponytail", "hair_blond"), HasLashes = true },
+        Role.Mother => Cast.Mother with { Skin = _child.Skin },
+        Role.Doctor => Cast.Doctor(language),
+        _ => _child,
+    };
+}
