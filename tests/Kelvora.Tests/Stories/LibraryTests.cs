@@ -21,10 +21,10 @@ public class LibraryTests
         player.Open(LibraryScene.SceneName);
 
         Assert.Equal(7, LibraryTour.Read(player, "fairyTale"));
-        Assert.Equal(0, reading.CurrentCount);
+        Assert.Equal(0, reading.DoneCount);
 
         player.Tap("book");
-        Assert.Equal(1, reading.CurrentCount);
+        Assert.Equal(1, reading.DoneCount);
     }
 
     [Fact]

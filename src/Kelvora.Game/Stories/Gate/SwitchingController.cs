@@ -1,3 +1,5 @@
+using Kelvora.Platform.Storage;
+
 namespace Kelvora.Game.Stories;
 
 /// <summary>What the story gate has to say today.</summary>

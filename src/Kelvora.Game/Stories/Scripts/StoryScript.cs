@@ -1,3 +1,5 @@
+using Kelvora.Platform.Storage;
+
 namespace Kelvora.Game.Stories;
 
 /// <summary>A comic or a picture book as written in "assets/stories"; "docs/stories.md" describes the notation.</summary>
