@@ -1,7 +1,6 @@
 # A visit to grandmother: type 1 and type 2.
 game SolitaireGame
 title "text_story8_title"
-snapshot
 
 scene cottage
   say player "text_story8_player1" happy

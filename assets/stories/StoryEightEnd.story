@@ -1,6 +1,5 @@
 # Grandmother explains the two kinds of diabetes.
 replay SolitaireGame
-snapshot
 
 scene parlour
   say girl "text_story8End_girl1" surprised

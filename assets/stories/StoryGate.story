@@ -22,4 +22,4 @@ scene story_glade
     sound home/sparkle
   pause
     state switch_third_scene
-    feel player think
+    feel player happy

@@ -15,9 +15,8 @@ scene picnic
   say girl "text_story7_girl2" tired
     state story7_second_scene
     prop backpack 275,610 84
-    prop bicycle 90,690 200
-    prop bicycle#2 470,690 200
-    walk girl 110
+    prop bicycle 270,770 220
+    walk girl 100
     hat girl helmet yellow
     walk player 430
     hat player helmet teal
@@ -32,8 +31,7 @@ scene picnic
     sound stories/bike_bell
     run girl 700
     run player 760
-    move bicycle 720,690
-    move bicycle#2 780,690
+    move bicycle 860,770
     wait 1
     prop backpack 275,610 84 shake
     word oops "word_oops" 275,470

@@ -61,5 +61,6 @@ scene park
   say player "text_story10_player3_2" explain supplies/sensor
   say player "text_story10_player3_3" happy home/icon_measurement
   say boy "text_story10_boy3_7" cheer phone_broken
+    throw phone_broken 360,720
   say player "text_story10_player3_4" cheer
     feel girl happy

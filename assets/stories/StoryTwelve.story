@@ -12,9 +12,8 @@ scene rope_park
     state story12_second_scene
     walk girl 100
     hat girl helmet yellow
-    put player -260
+    put player 270
     hat player helmet teal
-    walk player 270
     walk boy 440
     hat boy helmet blue
     prop squirrel 440,330 80 bob

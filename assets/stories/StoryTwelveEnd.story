@@ -26,8 +26,6 @@ scene rope_park
     state story12End_first_scene2
     run girl 700
     run player 760
-    move bicycle 720,690
-    move bicycle#2 780,690
     run instructor 820
     wait 0.7
     word whee "word_whee" 270,380
@@ -62,7 +60,7 @@ scene campfire
     put player 270
     walk girl 100
     walk boy 440
-    prop fire 270,850 130 pulse
+    prop fire 64,902 100 pulse
   say girl "text_story12End_girl5" explain food/bread
   say girl "text_story12End_girl5_2" happy
   say player "text_story12End_player5" happy hearts
@@ -86,5 +84,5 @@ scene campfire
     put girl 100 cheer
     put player 270 cheer
     put boy 440 cheer
-    prop fire 270,850 130 pulse
+    prop fire 64,902 100 pulse
     prop confetti 270,480 420 bob

@@ -4,6 +4,7 @@ using Kelvora.Game.Core.Levels;
 using Kelvora.Game.Food;
 using Kelvora.Game.Shops;
 using Kelvora.Game.Simulation;
+using Kelvora.Game.Stories;
 
 namespace Kelvora.Game.Home;
 
@@ -22,6 +23,7 @@ public sealed class KitchenScene : Scene, IDoctorSpot
         _home = Add(new Home_gameObjects(game));
         _home.hud.Add(new Treatments(game, _home.Avatar, Add(new AmbulanceCar())));
         _home.sugarBtn.Clicked += Open(Activities.Sweets, "FastCarbs");
+        _home.hud.Add(ButtonStoryManager.MakeButton(game).At(54, 756));
         FitKitchen(_home.HudOf(Rooms.Kitchen));
         FitBathroom(_home.HudOf(Rooms.Bathroom));
         FitLivingRoom(_home.HudOf(Rooms.Livingroom));

@@ -1,13 +1,12 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Stories;
 
 /// <summary>The opening or the ending of a story: a comic with the buttons that step through it and lead out of it.</summary>
-public sealed class StoryScene : Scene
+public sealed class StoryScene : Scene, IDoctorSpot
 {
-    private const string SnapshotFile = "/sample";
-
     private readonly IPlayerHub _hub;
     private readonly StoryScript _script;
     private readonly Button _back;
@@ -31,19 +30,13 @@ public sealed class StoryScene : Scene
 
     public Dialogue Dialogue { get; }
 
+    public Vec DoctorSpot => Comic.DoctorSpot;
+
     protected override void Start()
     {
         if (_script.RestartsMusic)
         {
             _hub.playBackgroundMusic(true);
-        }
-    }
-
-    protected override void Update(float seconds)
-    {
-        if (_script.TakesSnapshots && Stage.Input.WasPressed(Key.K))
-        {
-            Stage.Files.Write(SnapshotFile, Stage.Screenshot());
         }
     }
 

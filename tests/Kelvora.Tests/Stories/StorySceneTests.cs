@@ -1,6 +1,5 @@
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Stories;
-using Kelvora.Platform.Input;
 using Kelvora.Platform.Scenes;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
@@ -48,6 +47,21 @@ public class StorySceneTests
         Assert.Equal(12, player.Stage.SavedSettings.GetInt(SwitchingController.DaySwitchKey));
     }
 
+    [Fact]
+    public void The_story_button_comes_at_eight_and_is_gone_once_pressed()
+    {
+        using var player = Player.AtHome();
+        Assert.False(player.CanTap("btn_story"));
+
+        StoryGateTour.ToMorningOffer(player);
+        player.Game.Manager.timeManager.gameTime += TimeSpan.FromMinutes(20);
+        player.Tap("btn_story");
+        Assert.Equal(StoryGateScene.SceneName, player.SceneName);
+
+        player.Tap("back", thenWait: 2);
+        Assert.Equal(("Kitchen", false), (player.SceneName, player.CanTap("btn_story")));
+    }
+
     [Theory]
     [InlineData(0, 0, false, "Come back tomorrow")]
     [InlineData(3, 3, false, "Come back tomorrow")]
@@ -86,20 +100,6 @@ public class StorySceneTests
 
         Assert.Contains(heard, line => line.Contains(greeting));
         Assert.DoesNotContain(heard, line => line.Contains("Emm") || line.Contains('{'));
-    }
-
-    [Theory]
-    [InlineData("StoryEight", true)]
-    [InlineData("StoryEightEnd", true)]
-    [InlineData("StorySeven", false)]
-    public void K_saves_a_picture_in_the_eighth_story_only(string story, bool saves)
-    {
-        using var player = Player.AtHome();
-        player.Open(story);
-
-        player.Key(Key.K);
-
-        Assert.Equal(saves, player.Files.Exists("/sample"));
     }
 
     private sealed class BlankScene : Scene;

@@ -1,3 +1,4 @@
+using Kelvora.Game.Home;
 using Kelvora.Game.Stories;
 using Kelvora.Tools.Headless;
 
@@ -21,6 +22,8 @@ public sealed class LibraryTour : Tour
 
     public override void Play(Player player)
     {
+        player.WaitFor(DoctorCard.CloseButton);
+        player.Tap(DoctorCard.CloseButton);
         player.Open(LibraryScene.SceneName);
         Read(player, "fairyTale");
         Read(player, "book");

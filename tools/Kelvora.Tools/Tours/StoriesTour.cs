@@ -1,28 +1,33 @@
+using Kelvora.Game.Home;
 using Kelvora.Game.Stories;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
 
-/// <summary>Every line of every opening and ending. Each choice is given its second answer.</summary>
+/// <summary>Every opening and ending, snapped wherever the stage changes. Each choice is given its second answer.</summary>
 public sealed class StoriesTour : Tour
 {
     /// <summary>Long enough for people to walk in and props to land.</summary>
-    private const double BeatSeconds = 1.7;
+    private const double BeatSeconds = 1.6;
 
     /// <summary>Reads the story scene on show up to its last line, without leaving it.</summary>
-    public static void ReadThrough(Player player, double secondsPerBeat = Player.Moment)
+    public static void ReadThrough(Player player, double secondsPerBeat = 0)
     {
         var dialogue = DialogueOf(player);
         for (var beat = 1; ; beat++)
         {
-            player.Wait(secondsPerBeat);
-            player.Snap($"{beat:00}");
+            if (dialogue.Current is { Directions.Count: > 0 } or { Choice: not null })
+            {
+                player.Wait(secondsPerBeat);
+                player.Snap($"{beat:00}");
+            }
+
             if (dialogue.IsAtEnd)
             {
                 return;
             }
 
-            player.Tap(dialogue.Current.Choice is null ? $"btn_next_{dialogue.Number}" : "btn_player_choose2", thenWait: 0);
+            player.Tap(dialogue.Current.Choice is null ? $"btn_next_{dialogue.Number}" : "btn_player_choose2");
         }
     }
 
@@ -36,6 +41,8 @@ public sealed class StoriesTour : Tour
 
     public override void Play(Player player)
     {
+        player.WaitFor(DoctorCard.CloseButton);
+        player.Tap(DoctorCard.CloseButton);
         foreach (var story in StoryScenes.All)
         {
             player.Open(story);

@@ -1,4 +1,5 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Home;
 using Kelvora.Game.Stories;
 using Kelvora.Tools.Headless;
 
@@ -18,8 +19,22 @@ public sealed class StoryGateTour : Tour
         player.Tap("btn_next_2", thenWait: 1);
     }
 
+    /// <summary>Lets the clock at home strike eight, when the story button comes.</summary>
+    public static void ToMorningOffer(Player player)
+    {
+        var clock = player.Game.Manager.timeManager;
+        clock.gameTime = clock.gameTime.Date.AddHours(8);
+        player.WaitFor("btn_story");
+    }
+
     public override void Play(Player player)
     {
+        player.WaitFor(DoctorCard.CloseButton);
+        player.Tap(DoctorCard.CloseButton);
+        ToMorningOffer(player);
+        player.Snap("story_button");
+        player.Tap("btn_story", thenWait: 2);
+        player.Snap("paper_plane");
         foreach (var (state, day, told) in new[] { ("not_yet", 0, 0), ("due", 5, 4), ("all_told", 13, 12) })
         {
             ToQuestion(player, day, told);

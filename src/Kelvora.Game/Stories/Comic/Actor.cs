@@ -6,7 +6,7 @@ namespace Kelvora.Game.Stories;
 internal sealed class Actor : Puppet
 {
     private const float Floor = 836;
-    private const float StandingScale = 0.82f;
+    private const float StandingScale = 0.79f;
 
     /// <summary>Beds stand at the back of the room.</summary>
     private const float LyingScale = 0.58f;

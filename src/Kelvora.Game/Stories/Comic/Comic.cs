@@ -8,6 +8,9 @@ public sealed class Comic : Node
     /// <summary>The string table of the stories.</summary>
     public const string Storyline = "Storyline";
 
+    /// <summary>Where the doctor can speak without covering the words or the buttons.</summary>
+    public static readonly Vec DoctorSpot = (270, 750);
+
     private readonly Dialogue _dialogue;
     private readonly Tableau _tableau;
     private readonly Node _words;

@@ -7,8 +7,9 @@ internal sealed class SpeechBubble : Bubble
     private const float TallestText = 190;
     private const float Margin = 22;
     private const float PictureSide = 92;
-    private const float LowestEdge = 335;
-    private const float LongestTail = 70;
+    private const float HighestEdge = 100;
+    private const float UsualBottom = 296;
+    private const float LongestTail = 110;
     private const float StageMiddle = 270;
 
     /// <summary>How far the bubble leans from the middle of the stage toward its speaker.</summary>
@@ -35,10 +36,10 @@ internal sealed class SpeechBubble : Bubble
     protected override void Start()
     {
         var height = Math.Max(Label.TextSize.Y, _leastContent) + (1.6f * Margin);
-        var bottom = Math.Min(LowestEdge, _head.Y - Margin);
+        var bottom = Math.Max(UsualBottom, HighestEdge + height);
         Size = (Width, height);
         Center = (float.Lerp(StageMiddle, _head.X, Lean), bottom - (height / 2));
-        Pivot = new Vec(_head.X, Math.Min(_head.Y, bottom + LongestTail)) - Center;
+        Pivot = new Vec(_head.X, Math.Min(_head.Y - Margin, bottom + LongestTail)) - Center;
         Tail = Pivot;
         Stage.Audio.Play("stories/speak");
     }

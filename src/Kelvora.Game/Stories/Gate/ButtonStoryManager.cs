@@ -1,4 +1,5 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Home;
 
 namespace Kelvora.Game.Stories;
 
@@ -8,9 +9,9 @@ public sealed class ButtonStoryManager(TimeManager clock) : Component
     /// <summary>A button that opens the story gate and is there only while a story is on offer.</summary>
     public static Button MakeButton(GameManager hub)
     {
-        var button = Button.Round("stories/props/story_book", null, Palette.Sun, 84).Named("btn_story");
+        var button = new ActivityButton(hub.actualActivity, null, "story", Palette.Sun);
         var manager = button.Attach(new ButtonStoryManager(hub.timeManager));
-        button.Attach(new Sway(1.4f) { Degrees = 6, Pulse = 0.05f });
+        button.Attach(new Sway(1.4f) { Offset = (0, 4), Pulse = 0.05f });
         button.Clicked += () =>
         {
             manager.OnClickInvisible();

@@ -1,10 +1,11 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Stories;
 
 /// <summary>A paper plane leads the child to the book of stories, which offers today's story if one is due.</summary>
-public sealed class StoryGateScene : Scene
+public sealed class StoryGateScene : Scene, IDoctorSpot
 {
     public const string SceneName = "StoryGate";
 
@@ -22,6 +23,8 @@ public sealed class StoryGateScene : Scene
         Add(Buttons.Back(hub.GoHome));
         _dialogue.Played += _ => FollowDialogue();
     }
+
+    public Vec DoctorSpot => Comic.DoctorSpot;
 
     private void FollowDialogue()
     {

@@ -1,11 +1,12 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Links;
+using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Stories;
 
 /// <summary>The reading corner: the fairy tale, the book, the simulation and the tutorial video.</summary>
-public sealed class LibraryScene : Scene
+public sealed class LibraryScene : Scene, IDoctorSpot
 {
     public const string SceneName = "EducationOption";
 
@@ -22,6 +23,8 @@ public sealed class LibraryScene : Scene
         AddEntry("movie", "stories/props/film", Palette.Coral, (394, 580), tutorial.Open);
         Add(new Picture("stories/props/owl") { Center = (270, 816), Size = (136, 153) }).Attach(new Sway(3) { Degrees = 3 });
     }
+
+    public Vec DoctorSpot => (270, 850);
 
     private static Popup VideoQuestion(string url)
     {

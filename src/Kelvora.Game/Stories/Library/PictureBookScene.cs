@@ -1,10 +1,11 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Stories;
 
 /// <summary>A script read as a book: a page to each sub-scene, turned with the arrows or a swipe.</summary>
-public class PictureBookScene : Scene
+public class PictureBookScene : Scene, IDoctorSpot
 {
     public const string FairyTaleName = "Story";
 
@@ -31,6 +32,8 @@ public class PictureBookScene : Scene
 
         void Close() => hub.goTo(LibraryScene.SceneName);
     }
+
+    public Vec DoctorSpot => Comic.DoctorSpot;
 
     private void Swipe(float distance)
     {

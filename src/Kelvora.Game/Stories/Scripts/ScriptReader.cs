@@ -114,7 +114,6 @@ public sealed class ScriptReader
         "game" => _script with { Minigame = words.Text() },
         "replay" => _script with { Minigame = words.Text(), IsEnding = true },
         "music" => _script with { RestartsMusic = true },
-        "snapshot" => _script with { TakesSnapshots = true },
         _ => null,
     };
 }

@@ -17,9 +17,6 @@ public sealed record StoryScript(IReadOnlyList<SubScene> SubScenes)
     /// <summary>The game before this ending plays without the background music.</summary>
     public bool RestartsMusic { get; init; }
 
-    /// <summary>The K key saves a picture of the stage.</summary>
-    public bool TakesSnapshots { get; init; }
-
     public static StoryScript Load(Assets assets, string name) => ScriptReader.Read(name, assets.ReadText($"stories/{name}.story"));
 }
 
