@@ -11,7 +11,7 @@ scene bedroom
   say player "text_story6_player1_4" shrug
   say player "text_story6_player1_5" sleep
     place bedroom
-    lie player 150,600
+    lie player 150,624
     sound stories/dream
     prop dream_stars 330,470 170 bob
 

@@ -19,7 +19,7 @@ scene dream
   pause
     state story6End_frist_scene2
     place bedroom_morning
-    lie player 150,600
+    lie player 150,624
     prop alarm_clock 440,600 110 shake
     word ring "word_ring" 380,420
     sound stories/school_bell

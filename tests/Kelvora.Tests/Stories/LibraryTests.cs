@@ -28,6 +28,22 @@ public class LibraryTests
     }
 
     [Fact]
+    public void The_simulation_leads_back_to_the_library_and_the_library_home()
+    {
+        using var player = Player.AtHome();
+        player.Open(LibraryScene.SceneName);
+
+        player.Tap("simulation");
+        Assert.Equal("Simulation", player.SceneName);
+
+        player.Tap("back");
+        Assert.Equal(LibraryScene.SceneName, player.SceneName);
+
+        player.Tap("back");
+        Assert.Equal("Kitchen", player.SceneName);
+    }
+
+    [Fact]
     public void Pages_turn_both_ways_by_arrow_and_by_swipe()
     {
         using var player = Player.AtHome();
