@@ -80,7 +80,7 @@ public sealed class InsulinTour : Tour
 
     public override void Play(Player player)
     {
-        player.Open("Insulin");
+        player.Tap("btn_insulin");
         player.Snap("doctor");
         player.Tap(DoctorCard.CloseButton, 0.5);
         player.Snap("types");

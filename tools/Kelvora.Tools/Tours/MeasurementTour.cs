@@ -64,7 +64,7 @@ public sealed class MeasurementTour : Tour
 
     public override void Play(Player player)
     {
-        player.Open("Measurement");
+        player.Tap("btn_measurement");
         Measure(player);
         player.Tap("reward_ok");
     }
