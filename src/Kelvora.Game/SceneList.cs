@@ -83,7 +83,7 @@ internal static class SceneList
 
         scenes.Add(LibraryScene.SceneName, () => new LibraryScene(game.Manager, game.AppSettings.TutorialVideoUrl));
         scenes.Add(PictureBookScene.FairyTaleName, () => new PictureBookScene(game.Manager, Script(PictureBookScene.FairyTaleName)));
-        scenes.Add(BookScene.SceneName, () => new BookScene(game.Manager, Script(BookScene.SceneName)));
+        scenes.Add(PictureBookScene.BookName, () => PictureBookScene.Book(game.Manager, Script(PictureBookScene.BookName)));
 
         // Story games
 

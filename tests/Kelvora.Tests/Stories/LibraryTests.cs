@@ -47,7 +47,7 @@ public class LibraryTests
     public void Pages_turn_both_ways_by_arrow_and_by_swipe()
     {
         using var player = Player.AtHome();
-        player.Open(BookScene.SceneName);
+        player.Open(PictureBookScene.BookName);
 
         player.Tap("next");
         player.Drag((450, 300), (100, 300));

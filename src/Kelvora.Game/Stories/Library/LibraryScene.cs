@@ -2,7 +2,6 @@ using Kelvora.Game.Core;
 using Kelvora.Game.Core.Links;
 using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
-using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game.Stories;
 
@@ -16,11 +15,12 @@ public sealed class LibraryScene : Scene, IDoctorSpot
         Add(new Picture("stories/places/library").Fill());
         Add(new Ribbon(Phrase.Of("lib_title")));
         Add(Buttons.Back(hub.GoHome));
+        var library = new TutorialController(hub);
         var tutorial = Add(VideoQuestion(tutorialVideoUrl));
 
-        AddEntry("fairyTale", "stories/props/dragon", Palette.Sun, (146, 290), () => hub.goTo(PictureBookScene.FairyTaleName));
-        AddEntry("book", "stories/props/story_book", Palette.Teal, (394, 290), () => hub.goTo(BookScene.SceneName));
-        AddEntry("simulation", "stories/props/graph", Palette.Sky, (146, 580), () => hub.goTo(SimulationScene.SceneName));
+        AddEntry("fairyTale", "stories/props/dragon", Palette.Sun, (146, 290), library.goToStory);
+        AddEntry("book", "stories/props/story_book", Palette.Teal, (394, 290), library.goToTutorial);
+        AddEntry("simulation", "stories/props/graph", Palette.Sky, (146, 580), library.goToSimulations);
         AddEntry("movie", "stories/props/film", Palette.Coral, (394, 580), tutorial.Open);
         Add(new Picture("stories/props/owl") { Center = (270, 816), Size = (136, 153) }).Attach(new Sway(3) { Degrees = 3 });
     }

@@ -5,9 +5,10 @@ using Kelvora.Game.Kit;
 namespace Kelvora.Game.Stories;
 
 /// <summary>A script read as a book: a page to each sub-scene, turned with the arrows or a swipe.</summary>
-public class PictureBookScene : Scene, IDoctorSpot
+public sealed class PictureBookScene : Scene, IDoctorSpot
 {
     public const string FairyTaleName = "Story";
+    public const string BookName = "book";
 
     private const float ShortestSwipe = 80;
 
@@ -34,6 +35,14 @@ public class PictureBookScene : Scene, IDoctorSpot
     }
 
     public Vec DoctorSpot => Comic.DoctorSpot;
+
+    /// <summary>The book about diabetes, whose reading counts toward the tasks.</summary>
+    public static PictureBookScene Book(IPlayerHub hub, StoryScript script)
+    {
+        var book = new PictureBookScene(hub, script);
+        book.Attach(new BookController(hub));
+        return book;
+    }
 
     private void Swipe(float distance)
     {
