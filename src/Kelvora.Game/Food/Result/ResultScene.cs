@@ -24,7 +24,7 @@ public sealed class ResultScene : Scene, IDoctorSpot
         Add(new Ribbon(result.mealTypeInADayString));
         _stars = Add(new StarRow { Center = (270, 136) });
         _child = Add(new Puppet(ChildLook.Of(result.Hub)) { Name = "avatar", Center = (256, 762), Scale = 0.8f, Layer = 1 });
-        _verdict = Add(new Bubble("", (168, 124)) { Name = "verdict", Center = (448, 486), Tail = (-104, 40), Visible = false });
+        _verdict = Add(new Bubble("", (168, 124)) { Name = "verdict", Center = (448, 486), Tail = (-124, 56), Layer = 1, Visible = false });
 
         var card = Add(new Card { Size = (480, 156), Center = (270, 306) });
         card.Add(new Label(result.typeOfMealInADay_justEatenString) { Size = (440, 36), Y = -52 });
