@@ -36,8 +36,9 @@ public sealed class KetoTour : Tour
 
     public override void Play(Player player)
     {
+        player.Tap("btn_bath", thenWait: 1);
         player.Game.Manager.Ketones.ketoneBodies = 3;
-        player.Open("Keto");
+        player.Tap("btn_keto");
         Measure(player);
         player.Tap("nextBtn3", thenWait: 1);
         player.Snap("reward");

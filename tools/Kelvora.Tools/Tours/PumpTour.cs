@@ -1,3 +1,5 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.Core.Catalogues;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
@@ -5,6 +7,14 @@ namespace Kelvora.Tools.Tours;
 /// <summary>The fitting of an infusion set, a bolus through the pump, and the empty shelf afterwards.</summary>
 public sealed class PumpTour : Tour
 {
+    /// <summary>Raises the child to the level at which the kitchen offers both the sensor and the pump.</summary>
+    public static void ReachDevices(Player player)
+    {
+        var game = player.Game.Manager;
+        game.avatar.level = ItemsDatabase.Load(game.Catalogues).InfusionSets.level;
+        player.Open(ButtonBehaviour.HomeScene);
+    }
+
     /// <summary>From the closed box to the connected, empty tube.</summary>
     public static void ConnectTube(Player player)
     {
@@ -64,11 +74,14 @@ public sealed class PumpTour : Tour
 
     public override void Play(Player player)
     {
-        player.Open("ApplyPump");
+        ReachDevices(player);
+        player.Tap("btn_pump");
+        player.Tap("btn_pump_fit");
         Fit(player);
         player.Tap("reward_ok");
 
-        player.Open("PumpBolus");
+        player.Tap("btn_pump");
+        player.Tap("btn_pump_bolus");
         player.Tap("increaseExactButton");
         player.Snap("needed");
         player.Tap("next", thenWait: 0.9);

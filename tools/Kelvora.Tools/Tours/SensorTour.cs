@@ -20,18 +20,23 @@ public sealed class SensorTour : Tour
     public override void Play(Player player)
     {
         var game = player.Game.Manager;
-        player.Open("ApplySensor");
+        PumpTour.ReachDevices(player);
+        player.Tap("btn_cgm");
+        player.Tap("btn_cgm_fit");
         Fit(player);
         player.Tap("reward_ok");
 
-        player.Open("CGMCalibration");
+        player.Tap("btn_cgm");
+        player.Tap("btn_cgm_calibrate");
         player.Tap("increaseCrudeButton");
         player.Snap("entered");
         player.Tap("next");
 
         game.Intake.AddInsulinNow(4);
         game.timeManager.gameTime += TimeSpan.FromHours(5.5);
-        player.Open("CGM");
+        player.Wait(1);
+        player.Tap("btn_cgm");
+        player.Tap("btn_cgm_read");
         player.Snap("history");
         player.Tap("next");
 

@@ -12,6 +12,9 @@ public abstract class CareScene : Scene, IDoctorSpot
     /// <summary>A room with a rug to stand on, about 780 down the stage.</summary>
     public const string Room = "care/room";
 
+    /// <summary>A place for the doctor between the corner buttons, for scenes whose things reach down to the help line.</summary>
+    protected static readonly Vec AboveTheTable = (270, 122);
+
     private Action? _onNext;
 
     protected CareScene(string backdrop = Table)

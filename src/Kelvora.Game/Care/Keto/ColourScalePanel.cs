@@ -3,7 +3,7 @@ namespace Kelvora.Game.Care.Keto;
 /// <summary>The printed colour scale, and the strip held against it.</summary>
 public sealed class ColourScalePanel : Node
 {
-    private const float RowPitch = 104, FirstRowY = -124, StripScale = 1.3f, SecondsPerRow = 0.5f;
+    private const float RowPitch = 104, FirstRowY = -124, StripScale = 1.2f, SecondsPerRow = 0.5f;
 
     private static readonly SKColor Highlight = new(210, 0, 0);
 
@@ -12,7 +12,7 @@ public sealed class ColourScalePanel : Node
 
     public ColourScalePanel()
     {
-        var card = Add(new Card { Size = (388, 510), Center = (320, 400) });
+        var card = Add(new Card { Size = (388, 510), Center = (320, 480) });
         card.Add(new Label(Phrase.Of("keto_title"), Label.TitleSize) { Bold = true, Y = -212 });
         _rows = [.. Enumerable.Range(0, KetoneScale.Levels).Select(level => AddRow(card, level))];
         _strip = Add(new KetoStrip("stripe3") { Center = (80, 700), Scale = StripScale });

@@ -16,6 +16,8 @@ public sealed class KetoScene : CareScene
         Attach(new KetoManager(gameManager, this));
     }
 
+    public override Vec DoctorSpot => AboveTheTable;
+
     public StripBoxPanel panel1 { get; }
 
     public UrineCupPanel panel2 { get; }

@@ -17,8 +17,8 @@ public sealed class PumpBolusScene : DeviceScene
     public PumpBolusScene(GameManager gameManager)
         : base("pump/pump", Screen)
     {
-        var (port, away) = (Device.Add(new Node { Center = (153, -318) }), Device.Add(new Node { Center = (-300, -330) }));
-        _tube = Device.Add(new TubeController(port, away, beginDirection: (0, -150), endDirection: (220, 60)));
+        var (port, away) = (Device.Add(new Node { Center = (153, -318) }), Device.Add(new Node { Center = (-300, -360) }));
+        _tube = Device.Add(new TubeController(port, away, beginDirection: (0, -110), endDirection: (300, 10)));
 
         _verdict = activeView.Add(Card.Patch((282, 44), Palette.White, 20).At(0, -125));
         _verdictText = _verdict.Add(new Label(fontSize: 22) { Bold = true, Size = (266, 40) });

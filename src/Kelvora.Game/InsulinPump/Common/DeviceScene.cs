@@ -19,6 +19,8 @@ public abstract class DeviceScene : CareScene
         inactiveView = Device.Add(new Node { Name = nameof(inactiveView), Center = screen, Visible = false });
     }
 
+    public override Vec DoctorSpot => AboveTheTable;
+
     public Picture Device { get; }
 
     /// <summary>The working screen; its children are placed from the middle of the screen.</summary>

@@ -62,6 +62,11 @@ public abstract class FittingManager(GameManager gameManager, FittingScene scene
     /// <summary>Enters a step: plays what leads into it, then says what to do, and acts that out after the step's delay.</summary>
     protected virtual void SetState(FittingStep step, Gesture? gesture, IEnumerable<Wait> animation)
     {
+        if (step.Report is { } report)
+        {
+            Stage.Log.Write(report);
+        }
+
         _step = step;
         ShowHint(step.Hint, gesture, step.HintDelay);
         Run(Enter());
@@ -152,6 +157,7 @@ public abstract class FittingManager(GameManager gameManager, FittingScene scene
 
     private void OnBoxOpened()
     {
+        Stage.Log.Write(nameof(OnBoxOpened));
         StockIn(database).num--;
         database.Save();
         Prepare();
@@ -180,6 +186,7 @@ public abstract class FittingManager(GameManager gameManager, FittingScene scene
 
     private void OnFinished()
     {
+        Stage.Log.Write(nameof(OnFinished));
         scene.ShowReward(plan.Text("Reward"), Reward, onClose: () => gameManager.LeaveActivity(plan.Activity, finished: true));
         gameManager.addMoney(Reward);
         MarkFitted(gameManager.cgmManager, gameManager.timeManager.gameTime);

@@ -8,7 +8,11 @@ namespace Kelvora.Game.InsulinPump.Fitting;
 /// <param name="Hint">The name of the hint that acts out the step.</param>
 /// <param name="HintDelay">The seconds before that hint appears.</param>
 /// <param name="HeldHint">The name of the hint on the target, shown while the step's part is held.</param>
-public sealed record FittingStep(string Name, string? Hint = null, double HintDelay = 0, string? HeldHint = null);
+public sealed record FittingStep(string Name, string? Hint = null, double HintDelay = 0, string? HeldHint = null)
+{
+    /// <summary>What the debug log calls the event that leads into the step, if it notes it.</summary>
+    public string? Report { get; init; }
+}
 
 /// <summary>What tells one fitting from the other in the steps that they share.</summary>
 /// <param name="TextPrefix">The beginning of its text keys.</param>

@@ -7,10 +7,10 @@ namespace Kelvora.Game.InsulinPump.Fitting;
 /// <summary>What both fittings show: a box on the table, the child, a close-up of the chosen site, and the moves between them.</summary>
 public abstract class FittingScene : CareScene
 {
-    private static readonly Vec ApplicatorByTheSite = (150, 730);
+    private static readonly Vec ApplicatorByTheSite = (140, 712);
 
     /// <summary>An applicator stands on its base, so its middle is above the spot that it covers.</summary>
-    private static readonly Vec StandingOffset = (0, -40);
+    private static readonly Vec StandingOffset = (0, -30);
 
     private readonly SuppliesPrompt _shop;
     private readonly string _deviceArt;
@@ -29,6 +29,8 @@ public abstract class FittingScene : CareScene
         Applicator = Gear.Add(new Applicator(artFolder) { Layer = 1 });
         _shop = Add(new SuppliesPrompt(goToPharmacy));
     }
+
+    public override Vec DoctorSpot => AboveTheTable;
 
     public BoxController Box { get; }
 

@@ -21,7 +21,7 @@ public sealed class ApplyPumpScene : FittingScene
     public ApplyPumpScene(GameManager gameManager)
         : base(gameManager, "pump", "pump/infusion_set", gameManager.Buttons.GoToPharmacyShopFromPump)
     {
-        Applicator.Center = (392, 440);
+        Applicator.Center = (378, 470);
         _needle = Applicator.Add(new Picture("pump/needle") { Y = 112, Layer = -1 });
         NeedleGuard = Applicator.Add(new Picture("pump/needle_guard") { Name = "needle_guard", Y = GuardRest, Opacity = 0.8f, Layer = -1, TouchMargin = 24 })
             .Attach(new CarryDragger { dragX = false, Limits = new(0, GuardRest, 0, GuardRest + GuardPull) });
@@ -40,12 +40,12 @@ public sealed class ApplyPumpScene : FittingScene
             Life = (0.9f, 1),
         });
 
-        Reservoir = Gear.Add(new ReservoirController { Center = (130, 545), Scale = ReservoirScale });
+        Reservoir = Gear.Add(new ReservoirController { Center = (116, 555), Scale = ReservoirScale });
         _pump = Gear.Add(new Picture("pump/pump_small") { Center = (-140, 700), Scale = 0.9f });
-        var connector = Gear.Add(new Picture("pump/connector") { Name = "tube", Center = (300, 770), TouchMargin = 24 });
+        var connector = Gear.Add(new Picture("pump/connector") { Name = "tube", Center = (262, 790), TouchMargin = 24 });
         TubeConnector = connector.Attach(new CarryDragger());
-        _tubeEnd = Applicator.Add(new Node { Center = (-94, 48) });
-        _tube = Gear.Add(new TubeController(connector.Add(new Node { Y = -36 }), _tubeEnd, beginDirection: (0, -190), endDirection: (-110, 130)));
+        _tubeEnd = Applicator.Add(new Node { Center = (-92, 30) });
+        _tube = Gear.Add(new TubeController(connector.Add(new Node { Y = -36 }), _tubeEnd, beginDirection: (0, -130), endDirection: (-130, 0)));
         Attach(new PumpApplicationManager(gameManager, this));
     }
 
@@ -79,6 +79,7 @@ public sealed class ApplyPumpScene : FittingScene
     {
         Stage.Audio.Play("devices/snap");
         Reservoir.Neck.Adopt(TubeConnector.Node).MoveTo(Vec.Zero, 0.15f);
+        _tube.Bend(beginDirection: (-10, -250), endDirection: (-110, 0));
         Reservoir.tube = _tube;
     }
 
@@ -148,12 +149,9 @@ public sealed class ApplyPumpScene : FittingScene
         _pump.Add(TubeConnector.Node);
         (TubeConnector.Node.Center, TubeConnector.Node.Scale) = (PumpPort, ScaleInPump);
         _tubeEnd.X = -_tubeEnd.X;
-        _tube.Bend(beginDirection: (0, -170), endDirection: (130, 10));
+        _tube.Bend(beginDirection: (10, -150), endDirection: (110, -20));
     }
 
-    protected override void OnDeviceInserted()
-    {
-        // The tube stays behind with the set, in the socket on its side.
-        Gear.Adopt(_tubeEnd).MoveTo(Site.Mark.Center + (62, 0), 0.2f);
-    }
+    // The tube stays behind with the set, in the socket on its side.
+    protected override void OnDeviceInserted() => Gear.Adopt(_tubeEnd).MoveTo(Site.Mark.Center + (62, 0), 0.2f);
 }

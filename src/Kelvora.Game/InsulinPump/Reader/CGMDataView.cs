@@ -20,8 +20,8 @@ public sealed class CGMDataView : Node
     {
         _gameManager = gameManager;
         _panel = Add(Card.Patch((388, 172), Palette.White, 24));
-        valueText = Add(new Label(fontSize: 84) { Name = nameof(valueText), Bold = true, Size = (250, 112), Center = (-56, -34) });
-        Add(new Label(gameManager.Settings.GlucoseUnitName, 22) { Name = "unitsText", Center = (-56, 18) });
+        valueText = Add(new Label(fontSize: 84) { Name = nameof(valueText), Bold = true, Size = (250, 112), Center = (-56, -42) });
+        Add(new Label(gameManager.Settings.GlucoseUnitName, 22) { Name = "unitsText", Center = (-56, 22) });
         _bandIcon = Add(new Picture(null) { Size = (34, 34), Center = (-160, 58) });
         _bandText = Add(new Label { Bold = true, Size = (130, 36), Align = Align.Start, Center = (-70, 58) });
         _trendText = Add(new Label(fontSize: 22) { Name = "trend", Size = (180, 36), Align = Align.End, Center = (88, 58) });

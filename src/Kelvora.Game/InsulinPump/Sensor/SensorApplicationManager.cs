@@ -12,12 +12,12 @@ public sealed class SensorApplicationManager(GameManager gameManager, ApplySenso
 
     private static readonly FittingPlan Plan = new("Sensor", Pages.SensorCGM, Activities.SensorApplication, TypeOfTask.CGMApplication)
     {
-        ChooseLocation = new("ChooseSensorLocation", "chooseLocationHint", 3),
-        Disinfect = new("DisinfectSensorLocation", "grabDisinfectorHint", 2.1, "disinfectorTrgHint"),
-        PlaceApplicator = new("PlaceSensorApplicatorAtLocation", "grabApplicatorHint", 2, "placeApplicatorHint"),
-        LaunchApplicator = new("LaunchSensorApplicator", "launchApplicatorHint", 0.5),
-        ApplyPlaster = new("ApplySensorPlaster", "grabPlasterHint", 2.1, "plasterTrgHint"),
-        Finished = new("FinishSensorApplication"),
+        ChooseLocation = new("ChooseSensorLocation", "chooseLocationHint", 3) { Report = "OnSensorApplicatorPlacedInBox" },
+        Disinfect = new("DisinfectSensorLocation", "grabDisinfectorHint", 2.1, "disinfectorTrgHint") { Report = "OnLocationChosen" },
+        PlaceApplicator = new("PlaceSensorApplicatorAtLocation", "grabApplicatorHint", 2, "placeApplicatorHint") { Report = "OnLocationDisinfected" },
+        LaunchApplicator = new("LaunchSensorApplicator", "launchApplicatorHint", 0.5) { Report = "OnApplicatorPlacedAtLocation" },
+        ApplyPlaster = new("ApplySensorPlaster", "grabPlasterHint", 2.1, "plasterTrgHint") { Report = "OnApplicatorLaunched" },
+        Finished = new("FinishSensorApplication") { Report = "OnSensorPlasterApplied" },
     };
 
     protected override ItemDBItem StockIn(ItemsDatabase items) => items.Sensors;
@@ -34,7 +34,7 @@ public sealed class SensorApplicationManager(GameManager gameManager, ApplySenso
     {
         if (IsIn(LoadApplicator))
         {
-            OnSensorApplicatorPlacedInBox();
+            ChooseLocation(scene.PickUpSensor());
         }
         else
         {
@@ -43,10 +43,4 @@ public sealed class SensorApplicationManager(GameManager gameManager, ApplySenso
     }
 
     protected override void MarkFitted(CGMManager cgmManager, DateTime now) => (cgmManager.hasCGM, cgmManager.sensorActivated) = (true, now);
-
-    private void OnSensorApplicatorPlacedInBox()
-    {
-        Stage.Log.Write(nameof(OnSensorApplicatorPlacedInBox));
-        ChooseLocation(scene.PickUpSensor());
-    }
 }

@@ -1,0 +1,91 @@
+using Kelvora.Game.Core;
+using Kelvora.Game.InsulinPump.Bolus;
+using Kelvora.Game.Simulation;
+using Kelvora.GlycemiaSimulator;
+using Kelvora.Tools.Headless;
+
+namespace Kelvora.Tests.InsulinPump;
+
+public sealed class DeviceScreenTests : IDisposable
+{
+    private readonly Player _player = Player.AtHome();
+
+    private GameManager Game => _player.Game.Manager;
+
+    public void Dispose() => _player.Dispose();
+
+    [Theory]
+    [InlineData("CGM")]
+    [InlineData("CGMCalibration")]
+    [InlineData("PumpBolus")]
+    public void A_device_with_nothing_fitted_offers_only_the_way_back(string scene)
+    {
+        _player.Open(scene);
+
+        Assert.True(_player.Sees("inactiveView"));
+        Assert.Equal(["back", "help"], _player.Tappable().Where(name => !name.StartsWith("doctor", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Reading_the_sensor_counts_as_a_measurement()
+    {
+        FitSensor();
+        _player.Open("CGM");
+        Assert.False(_player.Sees("back"));
+
+        _player.Tap("next", thenWait: 0);
+
+        Assert.InRange((Game.timeManager.gameTime - Game.Glucose.lastMeasurementTime).TotalSeconds, 0, 1);
+    }
+
+    [Theory]
+    [InlineData(GlycemiaUnits.mmoll, "9.0", 9)]
+    [InlineData(GlycemiaUnits.mgdl, "154.0", 8.547)]
+    public void A_calibration_is_entered_in_the_players_unit(GlycemiaUnits units, string shown, double mmol)
+    {
+        FitSensor();
+        Game.Settings.setGlycemiaUnits(units);
+        _player.Open("CGMCalibration");
+        Assert.False(_player.Sees("next"));
+
+        _player.Tap("increaseCrudeButton");
+        Assert.Equal(shown, _player.Read("currentGlycemiaText"));
+        _player.Tap("next");
+
+        Assert.Equal(0.9 - (1 / (Math.Abs(mmol - Game.glycemia) + 1)), Game.cgmManager.calibrationQuality, 0.002);
+        Assert.NotEqual(default, Game.cgmManager.lastCalibration);
+    }
+
+    [Fact]
+    public void The_bolus_shown_is_given_and_taken_off_the_next_proposal()
+    {
+        Game.cgmManager.hasPump = true;
+        _player.Open("PumpBolus");
+        _player.Tap("decreaseExactButton");
+        _player.Tap("next");
+        _player.WaitForScene("Kitchen");
+
+        var dose = Game.avatar.appliedInsulins[^1];
+        Assert.Equal((6.9, InsulinType.REGULAR), (dose.unit, dose.type));
+
+        _player.Open("PumpBolus");
+        Assert.True(_player.Sees("insulinNotNeeded"));
+        Assert.Equal("0.1", _player.Read("actualInsulinValue"));
+        _player.Tap("decreaseCrudeButton");
+        Assert.Equal("0.0", _player.Read("actualInsulinValue"));
+        Assert.False(_player.CanTap("decreaseExactButton"));
+    }
+
+    [Theory]
+    [InlineData(7, 2, 0, 9, true)]
+    [InlineData(7, 0, 6.5f, 0.5f, false)]
+    [InlineData(0, 1, 7, 0, false)]
+    public void The_pump_proposes_what_is_still_missing(float meal, float correction, float applied, float need, bool isNeeded)
+    {
+        var proposal = new BolusProposal(meal, correction, applied);
+
+        Assert.Equal((need, isNeeded), (proposal.Need, proposal.IsNeeded));
+    }
+
+    private void FitSensor() => (Game.cgmManager.hasCGM, Game.cgmManager.sensorActivated) = (true, Game.timeManager.gameTime);
+}
