@@ -24,7 +24,7 @@ public abstract class FittingScene : CareScene
         _deviceArt = deviceArt;
         Box = Add(new BoxController(artFolder) { Center = (274, 550) });
         Chooser = Add(new LocationChooser(hub).Hidden());
-        Site = Add(new SiteCloseUp(ChildLook.SkinOf(hub), deviceArt, $"{artFolder}/plaster").Hidden());
+        Site = Add(new SiteCloseUp(ChildLook.Of(hub), deviceArt, $"{artFolder}/plaster").Hidden());
         Gear = Add(new Node().Hidden());
         Applicator = Gear.Add(new Applicator(artFolder) { Layer = 1 });
         _shop = Add(new SuppliesPrompt(goToPharmacy));

@@ -1,4 +1,5 @@
 using Kelvora.Game.Care.Common;
+using Kelvora.Game.People;
 
 namespace Kelvora.Game.InsulinPump.Fitting;
 
@@ -10,13 +11,15 @@ public sealed class SiteCloseUp : Node
     private static readonly (Vec Offset, SKColor Color)[] Germs =
         [((-78, 66), Palette.Leaf), ((-66, -74), Palette.Berry), ((80, -62), Palette.Leaf), ((70, 78), Palette.Berry)];
 
-    private readonly Picture _skin;
+    private readonly Look _look;
+    private readonly Node _body;
     private readonly Picture _device;
     private readonly Particles _sparkles;
 
-    public SiteCloseUp(SKColor skinTone, string deviceArt, string plasterArt)
+    public SiteCloseUp(Look look, string deviceArt, string plasterArt)
     {
-        _skin = Add(new Picture(null) { Color = skinTone }.Fill());
+        _look = look;
+        _body = Add(new Node());
         Mark = Add(new Picture("pump/site_mark") { Name = "site", Center = Spot });
         _device = Add(new Picture(deviceArt) { Center = Spot, Visible = false });
         var germs = Germs.Select(AddGerm).ToList();
@@ -39,12 +42,11 @@ public sealed class SiteCloseUp : Node
 
     public IEnumerable<Wait> Show(string location)
     {
-        _skin.Art = location switch
+        foreach (var (art, color, center) in LayersOf(location))
         {
-            BodyLocation.Belly => "pump/site_belly",
-            BodyLocation.ThighLeft or BodyLocation.ThighRight => "pump/site_thigh",
-            _ => "pump/site_arm",
-        };
+            _body.Add(new Picture($"pump/site_{art}") { Color = color, Center = center });
+        }
+
         (Visible, Opacity) = (true, 0);
         yield return this.FadeTo(1, 0.4f);
         Swab.Node.PopIn();
@@ -74,6 +76,14 @@ public sealed class SiteCloseUp : Node
         Stage.Audio.Play("ui/star");
         Sparkle(Spot, 18);
     }
+
+    /// <summary>The pictures of a place, from back to front, in the child's own colours.</summary>
+    private (string Art, SKColor Color, Vec Center)[] LayersOf(string location) => location switch
+    {
+        BodyLocation.Belly => [("belly", _look.Skin, (270, 480)), ("shirt", _look.Top.Color, (270, 170)), ("waistband", _look.Trousers.Color, (270, 855))],
+        BodyLocation.ThighLeft or BodyLocation.ThighRight => [("thigh", _look.Skin, (270, 480)), ("shorts", _look.Trousers.Color, (270, 180))],
+        _ => [("side", _look.Top.Color, (100, 480)), ("arm", _look.Skin, (270, 480)), ("sleeve", _look.Top.Color, (270, 180))],
+    };
 
     private Picture AddGerm((Vec Offset, SKColor Color) germ, int index)
     {

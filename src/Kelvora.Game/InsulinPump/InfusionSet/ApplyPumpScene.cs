@@ -44,7 +44,7 @@ public sealed class ApplyPumpScene : FittingScene
         _pump = Gear.Add(new Picture("pump/pump_small") { Center = (-140, 700), Scale = 0.9f });
         var connector = Gear.Add(new Picture("pump/connector") { Name = "tube", Center = (262, 790), TouchMargin = 24 });
         TubeConnector = connector.Attach(new CarryDragger());
-        _tubeEnd = Applicator.Add(new Node { Center = (-92, 30) });
+        _tubeEnd = Applicator.Add(new Node { Center = (-86, 10) });
         _tube = Gear.Add(new TubeController(connector.Add(new Node { Y = -36 }), _tubeEnd, beginDirection: (0, -130), endDirection: (-130, 0)));
         Attach(new PumpApplicationManager(gameManager, this));
     }
@@ -79,7 +79,7 @@ public sealed class ApplyPumpScene : FittingScene
     {
         Stage.Audio.Play("devices/snap");
         Reservoir.Neck.Adopt(TubeConnector.Node).MoveTo(Vec.Zero, 0.15f);
-        _tube.Bend(beginDirection: (-10, -250), endDirection: (-110, 0));
+        _tube.Bend(beginDirection: (0, -170), endDirection: (-100, -110));
         Reservoir.tube = _tube;
     }
 
