@@ -64,19 +64,19 @@ public sealed class CatalogueStore(Assets assets, DataFolder files, SavedSetting
 
     internal List<T> Load<T>(string name, int version, Func<List<T>, bool> isPlayable) where T : ADBItem<T>, new()
     {
-        var key = VersionKeyOf(name);
-        if (ReadStored(name, isPlayable) is not { } stored)
+        if (files.Exists(FileOf(name)))
         {
-            settings.SetInt(key, version);
-            return ReadTemplate<T>(name);
+            if (LoadStored(name, version, isPlayable) is { } rows)
+            {
+                return rows;
+            }
+
+            logger.Write($"Database {name} has to be deleted, because file was corrupted.");
+            files.SetAside(FileOf(name));
         }
 
-        if (!settings.HasKey(key))
-        {
-            settings.SetInt(key, version);
-        }
-
-        return settings.GetInt(key, version) < version ? Upgrade(name, version, stored) : stored;
+        settings.SetInt(VersionKeyOf(name), version);
+        return ReadTemplate<T>(name);
     }
 
     internal bool Save<T>(string name, IReadOnlyList<T> rows) where T : ADBItem<T>, new()
@@ -88,34 +88,30 @@ public sealed class CatalogueStore(Assets assets, DataFolder files, SavedSetting
     private List<T> ReadTemplate<T>(string name) =>
         JsonSerializer.Deserialize<List<T>>(assets.ReadText($"catalogues/{name}.json"), TemplateForm)!;
 
-    private List<T>? ReadStored<T>(string name, Func<List<T>, bool> isPlayable) where T : ADBItem<T>, new()
+    private List<T>? LoadStored<T>(string name, int version, Func<List<T>, bool> isPlayable) where T : ADBItem<T>, new()
     {
-        if (!files.Exists(FileOf(name)))
+        if (files.ReadBytes(FileOf(name)) is not { } bytes || NrbfListReader.Read<T>(bytes) is not { } stored)
         {
             return null;
         }
 
-        if (files.ReadBytes(FileOf(name)) is { } bytes && NrbfListReader.Read<T>(bytes) is { } rows && isPlayable(rows))
+        var key = VersionKeyOf(name);
+        var storedVersion = settings.GetInt(key, version);
+        if (storedVersion >= version)
         {
-            return rows;
+            settings.SetInt(key, storedVersion);
+            return isPlayable(stored) ? stored : null;
         }
 
-        logger.Write($"Database {name} has to be deleted, because file was corrupted.");
-        files.SetAside(FileOf(name));
-        return null;
-    }
-
-    private List<T> Upgrade<T>(string name, int version, List<T> stored) where T : ADBItem<T>, new()
-    {
         var rows = ReadTemplate<T>(name).ConvertAll(row => stored.Find(row.EqualsId) is { } older ? row.UpgradePersistedFields(older) : row);
-        logger.Write($"Upgrade {name} to version {version}");
+        if (!isPlayable(rows))
+        {
+            return null;
+        }
 
         // While the old file stands, so does its version: the next load tries again.
-        if (Save(name, rows))
-        {
-            settings.SetInt(VersionKeyOf(name), version);
-        }
-
+        logger.Write($"Upgrade {name} to version {version}");
+        settings.SetInt(key, Save(name, rows) ? version : storedVersion);
         return rows;
     }
 }

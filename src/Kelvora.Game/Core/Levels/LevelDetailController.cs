@@ -1,17 +1,15 @@
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.People;
 using Kelvora.Game.Shops.Wardrobe;
 
 namespace Kelvora.Game.Core.Levels;
 
 /// <summary>Something that a level brings.</summary>
 /// <param name="Name">What tools and tests call its entry.</param>
-/// <param name="Art">Its picture.</param>
+/// <param name="Image">Its picture.</param>
 /// <param name="Text">Its name, or that of its kind when it stands for several.</param>
-public sealed record Unlock(string Name, string Art, Phrase Text)
+public sealed record Unlock(string Name, Node Image, Phrase Text)
 {
-    /// <summary>The colour that its picture is painted in, if it takes one.</summary>
-    public SKColor? Color { get; init; }
-
     /// <summary>How many pieces it stands for.</summary>
     public int Count { get; init; } = 1;
 
@@ -23,6 +21,8 @@ public sealed record Unlock(string Name, string Art, Phrase Text)
 public sealed class LevelDetailController(IPlayerHub hub, string language)
 {
     private const int KindLetters = 2;
+
+    private readonly Look _child = Look.Of(hub.avatar.bodyType, new ClothesManager(hub.Catalogues).WornBy(hub.avatar.bodyType));
 
     /// <summary>The name of a group of furniture, by the kind of its first piece.</summary>
     public static Phrase KindOf(FurnitureDBItem first, string language) => KindLettersOf(first) switch
@@ -43,19 +43,20 @@ public sealed class LevelDetailController(IPlayerHub hub, string language)
         .. FurnitureDatabase.Load(hub.Catalogues).Where(row => row.level == level)
             .GroupBy(row => (row.category, KindLettersOf(row)))
             .Select(group => FurnitureEntry(group.First(), group.Count())),
-        .. ItemsDatabase.Load(hub.Catalogues).Where(row => row.level == level).Select(row => new Unlock($"supply_{row.id}", row.image, Phrase.Of(row.Name))),
+        .. ItemsDatabase.Load(hub.Catalogues).Where(row => row.level == level).Select(row => new Unlock($"supply_{row.id}", PictureOf(row.image), Phrase.Of(row.Name))),
     ];
+
+    private static Picture PictureOf(string art) => new(art) { Size = (120, 88) };
 
     private static string KindLettersOf(FurnitureDBItem piece) => piece.Name[..Math.Min(KindLetters, piece.Name.Length)];
 
-    private Unlock ClothesEntry(ClothesDBItem row) => new($"clothes_{row.id}", ClothesPictures.ArtOf(row.category), row.DisplayName())
+    private Unlock ClothesEntry(ClothesDBItem row) => new($"clothes_{row.id}", new ClothesPreview(_child, row), row.DisplayName())
     {
-        Color = ClothesPictures.ColorOf(row),
         Open = () => hub.Buttons.loadClothes(row),
     };
 
     private Unlock FurnitureEntry(FurnitureDBItem first, int count) =>
-        new($"furniture_{first.id}", first.Picture(), count > 1 ? KindOf(first, language) : first.NameIn(language))
+        new($"furniture_{first.id}", PictureOf(first.Picture()), count > 1 ? KindOf(first, language) : first.NameIn(language))
         {
             Count = count,
             Open = () => hub.Buttons.loadFurniture(first),

@@ -57,7 +57,7 @@ public sealed class LevelDetailScene : Scene
             ? new Button(() => ExplainUnless(open())) { Color = Palette.Cream, Radius = 22 }
             : new Card { Color = Palette.White, Radius = 22, HasShadow = false, BlocksPointer = false };
         (entry.Name, entry.Size) = (unlock.Name, EntrySize);
-        entry.Add(new Picture(unlock.Art) { Name = "Image", Color = unlock.Color, Size = (120, 88), Y = -39 });
+        entry.Add(unlock.Image.Named("Image").At(0, -37));
         entry.Add(new Label(unlock.Text, Label.SmallestSize) { Name = "Text", Size = (144, 78), Y = 48 });
         if (unlock.Count > 1)
         {

@@ -21,7 +21,7 @@ public sealed class LevelScene : Scene
         Add(new Picture("levels/trail").Fill());
         Add(new Ribbon(Phrase.Of("level_text_title")));
         Add(Buttons.Back(game.GoHome));
-        var purse = Add(new MoneyBadge(game.avatar.Wallet) { Center = (80, 116) });
+        var purse = Add(new MoneyBadge(game.avatar.Wallet) { Center = (80, 116), Layer = 1 });
         foreach (var (index, place) in Stones.Index())
         {
             Add(new LevelStone(index + 1, game.avatar.level, game.openLevelDetail) { Center = place });

@@ -12,6 +12,9 @@ public sealed class DressingRoomScene : Scene
     private const float CornerY = TopPanel.Height + 50, ControlsY = 792;
     private const int Sparkles = 30;
 
+    /// <summary>By <see cref="TypeOfCategory"/>.</summary>
+    private static readonly string[] CategoryPictures = ["hair", "skin", "shoes", "eyes", "tops", "trousers"];
+
     private readonly IPlayerHub _hub;
     private readonly Change_clothes2 _wardrobe;
     private readonly Puppet _avatar;
@@ -35,7 +38,7 @@ public sealed class DressingRoomScene : Scene
         var (wear, worn) = (Phrase.Of(ClothesDBItem.TextTable, "wardrobe_wear"), Phrase.Of(ClothesDBItem.TextTable, "wardrobe_worn"));
         Add(new WarePanel<ClothesDBItem>(_wardrobe, wear, worn) { Center = (270, ControlsY) });
         _categories = Add(new CategoryBar((80, 78), pitch: 88) { Center = (270, 912) });
-        _categories.Fill("btn_", [.. Enum.GetValues<TypeOfCategory>().Select(category => ((int)category, ClothesPictures.ArtOf(category)))], ChooseCategory);
+        _categories.Fill("btn_", [.. CategoryPictures.Select((name, category) => (category, "wardrobe/" + name))], ChooseCategory);
 
         Add(Buttons.Back(hub.Buttons.exitFromWareShop).At(52, CornerY));
         var bodySwitch = Add(new Button(_wardrobe.changeBody_type) { Name = "btn_body", Size = Vec.All(88), Center = (484, CornerY + 6), Color = Palette.Berry });
