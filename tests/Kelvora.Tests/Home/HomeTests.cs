@@ -50,7 +50,7 @@ public sealed class HomeTests : IDisposable
             Assert.All(slots, slot =>
             {
                 Assert.Single(slot.Pieces, piece => piece.purchased && piece.equiped);
-                Assert.Single(slot.Pieces.Select(piece => _player.Stage.Art.Get(RoomView.ArtOf(piece), null).Size).Distinct());
+                Assert.Single(slot.Pieces.Select(piece => _player.Stage.Art.Get(piece.Picture(), null).Size).Distinct());
             });
         }
     }

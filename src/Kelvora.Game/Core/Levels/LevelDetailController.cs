@@ -1,3 +1,4 @@
+using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.People;
 using Kelvora.Game.Shops.Wardrobe;
@@ -22,19 +23,7 @@ public sealed class LevelDetailController(IPlayerHub hub, string language)
 {
     private const int KindLetters = 2;
 
-    private readonly Look _child = Look.Of(hub.avatar.bodyType, new ClothesManager(hub.Catalogues).WornBy(hub.avatar.bodyType));
-
-    /// <summary>The name of a group of furniture, by the kind of its first piece.</summary>
-    public static Phrase KindOf(FurnitureDBItem first, string language) => KindLettersOf(first) switch
-    {
-        "ki" => Phrase.Of("text_kitchen_unit"),
-        "tv" => Phrase.Of(first.Name.Contains("wall") ? "text_tv_wall" : "text_tv_table"),
-        "si" => Phrase.Of("text_washbasin"),
-        "be" => Phrase.Of(first.Name.Contains("duvet") ? "text_duvet" : "text_bed"),
-        "fl" => Phrase.Of("text_flower"),
-        "so" => Phrase.Of("text_sofa"),
-        _ => first.NameIn(language),
-    };
+    private readonly Look _child = ChildLook.Of(hub);
 
     /// <summary>The level's entries, in the order in which they are shown.</summary>
     public IReadOnlyList<Unlock> UnlocksOf(int level) =>
@@ -50,15 +39,27 @@ public sealed class LevelDetailController(IPlayerHub hub, string language)
 
     private static string KindLettersOf(FurnitureDBItem piece) => piece.Name[..Math.Min(KindLetters, piece.Name.Length)];
 
-    private Unlock ClothesEntry(ClothesDBItem row) => new($"clothes_{row.id}", new ClothesPreview(_child, row), row.DisplayName())
+    private Unlock ClothesEntry(ClothesDBItem row) => new($"clothes_{row.id}", new Snapshot(new ClothesPreview(_child, row)), row.DisplayName())
     {
         Open = () => hub.Buttons.loadClothes(row),
     };
 
     private Unlock FurnitureEntry(FurnitureDBItem first, int count) =>
-        new($"furniture_{first.id}", PictureOf(first.Picture()), count > 1 ? KindOf(first, language) : first.NameIn(language))
+        new($"furniture_{first.id}", PictureOf(first.Picture()), count > 1 ? KindOf(first) : first.NameIn(language))
         {
             Count = count,
             Open = () => hub.Buttons.loadFurniture(first),
         };
+
+    /// <summary>The name of a group of furniture, by the kind of its first piece.</summary>
+    private Phrase KindOf(FurnitureDBItem first) => KindLettersOf(first) switch
+    {
+        "ki" => Phrase.Of("text_kitchen_unit"),
+        "tv" => Phrase.Of(first.Name.Contains("wall") ? "text_tv_wall" : "text_tv_table"),
+        "si" => Phrase.Of("text_washbasin"),
+        "be" => Phrase.Of(first.Name.Contains("duvet") ? "text_duvet" : "text_bed"),
+        "fl" => Phrase.Of("text_flower"),
+        "so" => Phrase.Of("text_sofa"),
+        _ => first.NameIn(language),
+    };
 }

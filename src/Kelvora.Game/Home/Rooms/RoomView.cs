@@ -75,14 +75,11 @@ public sealed class RoomView : Node
     /// <summary>The picture of each furniture category, by its number.</summary>
     public IReadOnlyList<Picture> Slots => _slots;
 
-    /// <summary>The name of a piece's picture.</summary>
-    public static string ArtOf(FurnitureDBItem piece) => "shop_furniture/" + piece.Name;
-
     /// <summary>Stands a piece in its slot, in place of the one there.</summary>
     public Picture Show(FurnitureDBItem piece)
     {
         var slot = _slots[piece.category];
-        slot.Art = ArtOf(piece);
+        slot.Art = piece.Picture();
         return slot;
     }
 

@@ -3,7 +3,7 @@ using Kelvora.Game.People;
 
 namespace Kelvora.Game.Shops.Wardrobe;
 
-/// <summary>A still close-up of the part of the child that wears a piece.</summary>
+/// <summary>A close-up of the part of the child that wears a piece.</summary>
 public sealed class ClothesPreview : Node
 {
     private const float Diameter = 92;
@@ -21,7 +21,7 @@ public sealed class ClothesPreview : Node
         };
         var scale = Diameter / span;
         Size = Vec.All(Diameter);
-        Add(new Puppet(child.Wearing(piece)) { Scale = scale, Y = height * scale, HasShadow = false, Paused = true });
+        Add(new Puppet(child.Wearing(piece)) { Scale = scale, Y = height * scale, HasShadow = false });
     }
 
     protected override void Draw(Painter painter)

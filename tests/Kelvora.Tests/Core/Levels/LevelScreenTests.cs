@@ -56,6 +56,20 @@ public sealed class LevelScreenTests : IDisposable
         Assert.Equal(money + tasks[0].Coins + tasks[1].Coins, Game.getMoney());
     }
 
+    [Fact]
+    public void A_level_earned_between_two_rewards_is_celebrated_and_the_second_reward_waits()
+    {
+        Game.AddActivity(TypeOfTask.Measurement);
+        Game.AddActivity(TypeOfTask.Eat);
+
+        _player.Open(GameManager.LevelScene);
+        _player.WaitForScene("LevelDetail");
+        Assert.Equal(("2", 200), (_player.Read("txtLevelVersion"), Game.Levels.Experience));
+
+        _player.Tap("back", thenWait: 3);
+        Assert.Equal((220, 4), (Game.Levels.Experience, FirstTaskId));
+    }
+
     [Theory]
     [InlineData(999, 999, 1)]
     [InlineData(1000, 0, 4)]
