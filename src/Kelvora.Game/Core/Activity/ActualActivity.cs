@@ -37,9 +37,6 @@ public sealed class ActualActivity(IReadOnlyDictionary<string, State> allStates,
         _ => Mood.Well,
     };
 
-    /// <summary>Raised when glucose, illness or ketones have changed a state, so that the <see cref="Mood"/> is to be shown anew.</summary>
-    public event Action? animationChange;
-
     /// <summary>Raised after a room was chosen, also when it is the one already on view.</summary>
     public event Action<Rooms>? RoomChanged;
 
@@ -90,7 +87,6 @@ public sealed class ActualActivity(IReadOnlyDictionary<string, State> allStates,
         {
             log.Write($"state changed by glycemia simulator -> {name}");
             actualState = allStates[name];
-            animationChange?.Invoke();
         }
     }
 
@@ -101,7 +97,6 @@ public sealed class ActualActivity(IReadOnlyDictionary<string, State> allStates,
         {
             illState = allStates[name];
             log.Write($"Ill state changed-> {name}");
-            animationChange?.Invoke();
         }
     }
 
@@ -112,7 +107,6 @@ public sealed class ActualActivity(IReadOnlyDictionary<string, State> allStates,
         {
             ketoacidosisState = allStates[name];
             log.Write($"Keto state changed-> {name}");
-            animationChange?.Invoke();
         }
     }
 }

@@ -40,11 +40,11 @@ public sealed class Illness(GameClock clock, IllnessTaskManager tasks, Random ra
 
     private DateTime Today => clock.gameTime.Date;
 
-    /// <summary>A healthy child, and the first illness counted from now.</summary>
-    public void ScheduleFirst()
+    /// <summary>A healthy child, and the first illness counted from a day.</summary>
+    public void ScheduleFirst(DateTime firstDay)
     {
         ill = false;
-        nextIllnessDay = clock.gameTime.AddDays(random.Next(FewestHealthyDays, MostDaysBeforeFirst + 1));
+        nextIllnessDay = firstDay.AddDays(random.Next(FewestHealthyDays, MostDaysBeforeFirst + 1));
     }
 
     /// <summary>Takes the schedule from a save. An illness in progress is judged the next day.</summary>
@@ -53,7 +53,7 @@ public sealed class Illness(GameClock clock, IllnessTaskManager tasks, Random ra
         (nextIllnessDay, illUntil, ill) = (record.nextIllnessDay, record.illUntil, false);
         if (nextIllnessDay == default)
         {
-            ScheduleFirst();
+            ScheduleFirst(clock.gameTime);
         }
 
         if (record.ill)

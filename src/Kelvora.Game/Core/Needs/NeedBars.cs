@@ -40,8 +40,6 @@ public sealed class NeedBars
 
     public void addLivingRoomBarValue(float add) => livingRoomBarValue += add;
 
-    public void addBedroomBarValue(float add) => bedroomBarValue += add;
-
     /// <summary>Lets game time wear on all four bars.</summary>
     public void Pass(float gameSeconds, bool asleep, bool ill = false, double ketoneBodies = 0)
     {

@@ -5,18 +5,26 @@ public sealed class BonusText : Label
 {
     private const float Seconds = 1.6f;
     private const float Drift = 34;
+    private const float TagHeight = 36;
     private const float FadesFrom = 0.7f;
 
     private readonly Vec _origin;
+    private SKColor _tag;
 
-    public BonusText(Vec origin) : base(fontSize: 30) => (_origin, Bold, Outline, Visible) = (origin, true, Palette.Ink, false);
+    public BonusText(Vec origin) : base(fontSize: 26) => (_origin, Bold, Visible) = (origin, true, false);
 
-    /// <summary>Shows a text in place of whatever is still fading.</summary>
-    public void Show(string text, SKColor color)
+    /// <summary>Shows a text on a tag, in place of whatever is still fading.</summary>
+    public void Show(string text, SKColor color, SKColor tag)
     {
-        (Text, Color, Visible) = (text, color, true);
+        (Text, Color, _tag, Visible) = (text, color, tag, true);
         this.Bounce(0.4f);
         this.Tween(Seconds, Place, Ease.Linear, channel: nameof(Show), then: () => Visible = false);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Box(Vec.Zero.Box((TextSize.X + 22, TagHeight)), TagHeight / 2, _tag, Palette.Ink);
+        base.Draw(painter);
     }
 
     private void Place(float share)

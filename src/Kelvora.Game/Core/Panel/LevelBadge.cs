@@ -40,7 +40,7 @@ public sealed class LevelBadge : Node
 
     protected override void Start()
     {
-        _hub.Levels.Gained += experience => _bonusExp.Show($"+{experience}", Palette.Berry.Light(0.5f));
+        _hub.Levels.Gained += experience => _bonusExp.Show($"+{experience}", Palette.White, Palette.Berry.Shade());
         Update(0);
     }
 

@@ -45,13 +45,13 @@ public sealed class MoneyBadge : Node
         _wallet.Spent -= ShowLoss;
     }
 
-    private void ShowGain(int coins) => ShowChange($"+{coins}", Gain);
+    private void ShowGain(int coins) => ShowChange($"+{coins}", Gain, Palette.Ink);
 
-    private void ShowLoss(int coins) => ShowChange($"-{coins}", Loss);
+    private void ShowLoss(int coins) => ShowChange($"-{coins}", Loss, Palette.White);
 
-    private void ShowChange(string text, SKColor color)
+    private void ShowChange(string text, SKColor color, SKColor tag)
     {
-        _bonusMoney.Show(text, color);
+        _bonusMoney.Show(text, color, tag);
         _coin.Bounce(0.35f);
     }
 }

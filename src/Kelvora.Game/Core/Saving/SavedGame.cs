@@ -98,9 +98,9 @@ internal sealed class SavedGame(GameManager game, Stage stage)
             return false;
         }
 
-        var now = stage.Host.Now;
-        elapsedTime = now > record.playerTime ? now - record.playerTime : TimeSpan.Zero;
         game.Restore(record);
+        var away = stage.Host.Now - game.timeManager.savedPlayerTime;
+        elapsedTime = away > TimeSpan.Zero ? away : TimeSpan.Zero;
         game.resetStateMachine();
         game.Illness.Restore(record);
         game.Ketones.ketoneBodies = record.ketoneBodies;
@@ -114,7 +114,7 @@ internal sealed class SavedGame(GameManager game, Stage stage)
         game.deleteGameFiles();
         game.WelcomeChosenChild();
         game.timeManager.BeginFirstDay(stage.Host.Now);
-        game.Illness.ScheduleFirst();
+        game.Illness.ScheduleFirst(game.timeManager.firstDayOfGame);
         game.IllnessTasks.Reset();
         game.avatar.Wallet.money = stage.SavedSettings.GetInt(GameManager.MONEY_FROM_TUTORIAL, StartingMoney);
         game.Levels.setExperience(StartingExperience);

@@ -60,7 +60,7 @@ public sealed class GameManagerTests : IDisposable
     public void A_new_period_waits_until_the_player_is_home_again()
     {
         _player.Tap("btn_warp");
-        _player.Stage.Scenes.Add("Elsewhere", () => new Elsewhere());
+        _player.Stage.Scenes.Add("Elsewhere", () => new Elsewhere(Orientation.Portrait));
         Game.goTo("Elsewhere");
         Game.timeManager.gameTime = FirstDay.AddHours(9).AddSeconds(-2);
         _player.Wait(5);
@@ -160,6 +160,17 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_longest_warning_stays_on_the_stage_when_it_turns_sideways()
+    {
+        _player.Stage.Language.ChangeLanguage("cs");
+        Game.ShowWarning(Phrase.Of("illness_began_Adam"));
+        _player.Stage.Scenes.Add("Sideways", () => new Elsewhere(Orientation.Landscape));
+        _player.Open("Sideways");
+
+        Assert.True(SKRect.Create(960, 540).Contains(Game.View.popUpWarning.Card.StageBounds));
+    }
+
+    [Fact]
     public void Escape_asks_before_quitting()
     {
         _player.Key(Key.Escape);
@@ -203,5 +214,8 @@ public sealed class GameManagerTests : IDisposable
         _player.WaitUntil(() => Game.timeManager.dayTime != period);
     }
 
-    private sealed class Elsewhere : Scene;
+    private sealed class Elsewhere(Orientation orientation) : Scene
+    {
+        public override Orientation Orientation => orientation;
+    }
 }
