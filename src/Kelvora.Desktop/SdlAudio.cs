@@ -40,8 +40,15 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         var playback = new Playback(clip, reader, SDL_CreateAudioStream(&format, null), loop);
         playback.SetVolume(volume);
         SDL_SetAudioStreamFrequencyRatio(playback.Stream, pitch);
+
+        // A stream takes no samples until binding has given it its output format.
+        if (!SDL_BindAudioStream(_device, playback.Stream))
+        {
+            Retire(playback);
+            return null;
+        }
+
         playback.Feed(_samples);
-        SDL_BindAudioStream(_device, playback.Stream);
         _playing.Add(playback);
         return playback;
     }
