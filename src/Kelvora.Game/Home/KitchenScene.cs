@@ -46,6 +46,9 @@ public sealed class KitchenScene : Scene, IDoctorSpot
         }
     }
 
+    // Talk about the day would only be in the way of the activity that the player has gone off to.
+    protected override void OnDestroy() => _game.View.popUpDoctor.Clips.Dismiss();
+
     private void FitKitchen(RoomHud hud)
     {
         _home.btn_food.Clicked += Open(Activities.Food, "Food");

@@ -1,10 +1,10 @@
 namespace Kelvora.Game.People;
 
 /// <summary>A living head and shoulders in a round frame.</summary>
-public sealed class Portrait : Node
+public class Portrait : Node
 {
-    /// <summary>How much of a child the frame spans.</summary>
-    private const float Span = 290;
+    /// <summary>How much of the person the frame spans.</summary>
+    private const float Span = 276;
 
     private readonly SKColor _background;
 
@@ -12,7 +12,7 @@ public sealed class Portrait : Node
     {
         (Size, _background) = (Vec.All(diameter), background);
         Puppet = Add(new Puppet(look) { Scale = diameter / Span, HasShadow = false });
-        Puppet.Center = (-Puppet.HeadCenter - (0, 18)) * Puppet.Scale;
+        Puppet.Center = (-Puppet.HeadCenter - (0, 20)) * Puppet.Scale;
     }
 
     public Puppet Puppet { get; }

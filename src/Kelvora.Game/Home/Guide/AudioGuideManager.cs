@@ -97,6 +97,13 @@ public sealed class AudioGuideManager(IDoctor doctor, StringTables texts)
         doctor.hideDoctorWithoutHidden();
     }
 
+    /// <summary>Silences the doctor and forgets the rest of what she meant to say.</summary>
+    public void Dismiss()
+    {
+        clips.Clear();
+        Skip();
+    }
+
     private void PlayNext()
     {
         if (!clips.TryDequeue(out var next))
