@@ -1,6 +1,7 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Start;
+using Kelvora.Game.Minigames.Frame;
 using Kelvora.Platform.Hosting;
 using Kelvora.Platform.Storage;
 
@@ -24,6 +25,9 @@ public sealed class KelvoraGame : IDisposable
     public AppSettings AppSettings { get; }
 
     public Track Track { get; }
+
+    /// <summary>The mini-games that have been opened in this run.</summary>
+    public GameStarts GameStarts { get; } = new();
 
     /// <summary>The hub of the day being played, main or guided; null before either has begun.</summary>
     public PlayerHub? RunningHub => Stage.Overlay.Children.OfType<PlayerHub>().FirstOrDefault();

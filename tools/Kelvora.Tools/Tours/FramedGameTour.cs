@@ -1,0 +1,56 @@
+using Kelvora.Game.Home;
+using Kelvora.Game.Minigames.Frame;
+using Kelvora.Tools.Headless;
+
+namespace Kelvora.Tools.Tours;
+
+/// <summary>A game in the common frame, from its start box through a pause and a whole game to its exit.</summary>
+public abstract class FramedGameTour(string sceneName) : Tour
+{
+    public string SceneName => sceneName;
+
+    public static GameFrame FrameOf(Player player) => player.Find<GameFrame>();
+
+    /// <summary>Sends the doctor away and opens a game from the kitchen of a new day.</summary>
+    public static void Open(Player player, string sceneName)
+    {
+        player.WaitFor(DoctorCard.CloseButton);
+        player.Tap(DoctorCard.CloseButton);
+        player.Open(sceneName);
+    }
+
+    /// <summary>Presses "new game" in whichever box is shown.</summary>
+    public static GameFrame NewGame(Player player)
+    {
+        player.Tap("btn_newGame");
+        return FrameOf(player);
+    }
+
+    /// <summary>Plays a game that has just begun, by pointer, until its end is sure to come.</summary>
+    public abstract void PlayToEnd(Player player);
+
+    /// <summary>Plays the game on show, from its start box if it has one, and leaves it.</summary>
+    public void Finish(Player player)
+    {
+        if (!FrameOf(player).IsPlaying)
+        {
+            NewGame(player);
+        }
+
+        PlayToEnd(player);
+        player.WaitFor("panel_end");
+        player.Snap("end");
+        player.Tap("btn_exit");
+    }
+
+    public override void Play(Player player)
+    {
+        Open(player, sceneName);
+        player.Snap("start");
+        NewGame(player);
+        player.Tap("btn_pause");
+        player.Snap("pause");
+        player.Tap("btn_resume");
+        Finish(player);
+    }
+}
