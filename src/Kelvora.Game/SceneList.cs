@@ -13,6 +13,7 @@ using Kelvora.Game.InsulinPump.Calibration;
 using Kelvora.Game.InsulinPump.InfusionSet;
 using Kelvora.Game.InsulinPump.Reader;
 using Kelvora.Game.InsulinPump.Sensor;
+using Kelvora.Game.Intro;
 using Kelvora.Game.Shops;
 using Kelvora.Game.Shops.Furniture;
 using Kelvora.Game.Shops.Wardrobe;
@@ -31,6 +32,7 @@ internal static class SceneList
         // Start
         scenes.Add(StartScene.SceneName, () => new StartScene(game));
         scenes.Add("EULA", () => new FirstStartScene(game));
+        scenes.Add(ChoiceScene.SceneName, () => ChoiceScene.Current(game.Stage));
 
         // Levels
         scenes.Add(GameManager.LevelScene, () => new LevelScene(game.Manager));

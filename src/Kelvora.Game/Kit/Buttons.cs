@@ -15,7 +15,7 @@ public static class Buttons
     public static Button Help(Action? onClick) => Corner(Button.Round("icons/help", onClick, Palette.Berry, 72), "help", (488, 52));
 
     /// <summary>Bottom right: what leads on.</summary>
-    public static Button Next(Action onClick) => Corner(Button.Round("icons/next", onClick, Palette.Leaf, 96), "next", (472, 890));
+    public static Button Next(Action? onClick) => Corner(Button.Round("icons/next", onClick, Palette.Leaf, 96), "next", (472, 890));
 
     /// <summary>A tick that says yes.</summary>
     public static Button Confirm(Action onClick) => Button.Round("icons/check", onClick, Palette.Leaf, 88).Named("ok");

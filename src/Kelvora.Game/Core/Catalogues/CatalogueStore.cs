@@ -29,6 +29,9 @@ public sealed class CatalogueStore(Assets assets, DataFolder files, SavedSetting
     /// </summary>
     public Action? SaveGame { get; set; }
 
+    /// <summary>The catalogues of a running game.</summary>
+    public static CatalogueStore Of(Stage stage) => new(stage.Assets, stage.Files, stage.SavedSettings, stage.Logger);
+
     /// <summary>The name of a catalogue's file in the data folder.</summary>
     public static string FileOf(string name) => $"/{name}.mld";
 

@@ -27,7 +27,7 @@ public abstract class PlayerHub : Node, IPlayerHub
         timeManager = clock;
         Track = new(stage.Log);
         Settings = new(stage.SavedSettings);
-        Catalogues = new(stage.Assets, stage.Files, stage.SavedSettings, stage.Logger);
+        Catalogues = CatalogueStore.Of(stage);
         FoodDB = FoodDatabase.Load(Catalogues);
         avatar = new(FoodDB, stage.SavedSettings);
         glycemiaSimulator = Settings.NewSimulator(stage.Log);
