@@ -20,4 +20,15 @@ public class KetoSimulatorTests
         Assert.Equal(level, levels[^1], 9);
         Assert.Equal(level, ketones.getKB(lateEvening.AddMinutes(15 * (insulin.Length - 1)).AddSeconds(59), 0), 9);
     }
+
+    [Fact]
+    public void Insulin_brings_a_raised_level_down_and_back_to_rest()
+    {
+        var noon = new DateTime(2025, 3, 17, 12, 0, 0);
+        var ketones = new KetoSimulator(noon, level: 0.5);
+
+        var levels = Enumerable.Range(0, 4).Select(i => Math.Round(ketones.getKB(noon.AddMinutes(15 * i), 10), 9));
+
+        Assert.Equal([0.5, 0.3975, 0.295, 0.3], levels);
+    }
 }

@@ -47,6 +47,33 @@ public class GuideTests : IGuidedChild, IDoctor
     }
 
     [Fact]
+    public void Nothing_that_a_player_can_do_makes_the_guide_start_over()
+    {
+        Action[] deeds =
+        [
+            Visit(food_enter, food_back), Visit(food_enter, food_exit), Visit(insulin_enter, insulin_back), Visit(insulin_enter, insulin_exit),
+            Visit(other_enter, other_exit), _guide.ReportBolus, Reading(3), Reading(6), Reading(12),
+        ];
+        List<ProcessState> reached = [ProcessState.a, ProcessState.snack, ProcessState.bed];
+
+        for (var i = 0; i < reached.Count; i++)
+        {
+            foreach (var deed in deeds)
+            {
+                _guide.p.CurrentState = reached[i];
+                deed();
+                reached = [.. reached.Union([_guide.p.CurrentState])];
+            }
+        }
+
+        Assert.Contains(ProcessState.bed10, reached);
+        Assert.DoesNotContain(_log, line => line.StartsWith("Invalid"));
+
+        Action Visit(params Command[] commands) => () => Array.ForEach(commands, _guide.moveNext);
+        Action Reading(double mmol) => () => _guide.ReportReading(measurement_exit, mmol);
+    }
+
+    [Fact]
     public void Every_pair_outside_the_763_transitions_is_logged_and_starts_over()
     {
         var valid = 0;

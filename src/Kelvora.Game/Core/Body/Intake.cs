@@ -7,7 +7,7 @@ namespace Kelvora.Game.Core;
 /// <summary>The way of every dose and meal into the child's record and into the simulator.</summary>
 public sealed class Intake(MyAvatar avatar, GameClock clock, SimulationManager glycemiaSimulator, DebugLog log)
 {
-    /// <summary>How long the record keeps a dose or a meal. The simulator forgets nothing until the next start.</summary>
+    /// <summary>How long the record keeps a dose or a meal. After that it belongs to <see cref="Earlier"/>.</summary>
     private static readonly TimeSpan Memory = TimeSpan.FromHours(24);
 
     /// <summary>One step of the simulator: a run that starts this early has a sample for the present minute.</summary>
@@ -15,6 +15,9 @@ public sealed class Intake(MyAvatar avatar, GameClock clock, SimulationManager g
 
     /// <summary>The simulator's last profile; null until <see cref="StartSimulation"/>.</summary>
     public SimulationResult? result { get; private set; }
+
+    /// <summary>What the record has dropped; null until it first does. Set it before <see cref="StartSimulation"/> to go on where a game stopped.</summary>
+    public EarlierDays? Earlier { get; set; }
 
     /// <summary>Grams of carbohydrate eaten in this day period. The meal adds to it.</summary>
     public double lastFoodUnit { get; set; }
@@ -64,11 +67,10 @@ public sealed class Intake(MyAvatar avatar, GameClock clock, SimulationManager g
     /// <summary>Starts the totals of a day period from zero.</summary>
     public void ClearPeriodTotals() => lastFoodUnit = lastInsulinUnit = lastInsulinLongUnit = 0;
 
-    /// <summary>Feeds the last day of the record to the fresh simulator and runs it for the first time.</summary>
+    /// <summary>Feeds the earlier days and the record to the fresh simulator and runs it for the first time.</summary>
     public void StartSimulation()
     {
-        removeOldInsulins();
-        removeOldFoods();
+        Prune();
         fillSimulatorWithData();
         result = glycemiaSimulator.getSimulationResult();
     }
@@ -76,8 +78,12 @@ public sealed class Intake(MyAvatar avatar, GameClock clock, SimulationManager g
     /// <summary>Drops what is a day old from the record and runs the simulator again.</summary>
     public void ForgetYesterday()
     {
-        removeOldInsulins();
-        removeOldFoods();
+        if (IsSimulating && avatar.appliedInsulins is [var oldest, ..])
+        {
+            Earlier ??= new(glycemiaSimulator.injections[0].time, [], [], oldest);
+        }
+
+        Prune();
         refreshSimulationResult();
     }
 
@@ -96,25 +102,44 @@ public sealed class Intake(MyAvatar avatar, GameClock clock, SimulationManager g
         }
     }
 
-    private void removeOldInsulins()
+    private void Prune()
     {
-        RemoveOld(avatar.appliedInsulins, dose => dose.applicationTime);
+        var (doses, meals) = (removeOldInsulins(), removeOldFoods());
+        Earlier = Earlier?.With(doses, meals, avatar.appliedInsulins[0], clock.gameTime);
+    }
+
+    private List<InsulinItem> removeOldInsulins()
+    {
+        var removed = RemoveOld(avatar.appliedInsulins, dose => dose.applicationTime);
         if (avatar.appliedInsulins is [] or [{ type: InsulinType.REGULAR }])
         {
             addDummyInsulinItem();
         }
+
+        return removed;
     }
 
-    private void removeOldFoods() => RemoveOld(avatar.consumedFood, meal => meal.eatTime);
+    private List<FoodItem> removeOldFoods() => RemoveOld(avatar.consumedFood, meal => meal.eatTime);
 
-    private void RemoveOld<T>(List<T> items, Func<T, DateTime> timeOf) =>
-        items.RemoveRange(0, items.TakeWhile(item => clock.gameTime - timeOf(item) >= Memory).Count());
+    private List<T> RemoveOld<T>(List<T> items, Func<T, DateTime> timeOf)
+    {
+        var old = items.TakeWhile(item => clock.gameTime - timeOf(item) >= Memory).ToList();
+        items.RemoveRange(0, old.Count);
+        return old;
+    }
 
     // The simulator runs only around doses, so an empty one stands in while there is no real one.
     private void addDummyInsulinItem() => Record(new InsulinItem(clock.gameTime.ToWholeMinute() - DummyLead, 0, InsulinType.REGULAR));
 
     private void fillSimulatorWithData()
     {
+        if (Earlier is { } earlier)
+        {
+            Simulate(new InsulinItem(earlier.start, 0, InsulinType.REGULAR));
+            Array.ForEach(earlier.doses, Simulate);
+            Array.ForEach(earlier.meals, Simulate);
+        }
+
         avatar.appliedInsulins.ForEach(Simulate);
         avatar.consumedFood.ForEach(Simulate);
     }

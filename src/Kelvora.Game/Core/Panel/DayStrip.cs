@@ -7,9 +7,9 @@ namespace Kelvora.Game.Core;
 public sealed class DayStrip : Node
 {
     private const float Length = 484;
-    private const float CareY = -31;
-    private const float WaitingMealScale = 0.56f;
-    private const float WaitingMealOpacity = 0.7f;
+    private const float CareY = -40;
+    private const float WaitingMealScale = 0.7f;
+    private const float WaitingMealOpacity = 0.85f;
     private const float Glide = 0.15f;
 
     /// <summary>The arrow turns into a warning this close to its time.</summary>
@@ -31,18 +31,18 @@ public sealed class DayStrip : Node
     {
         _clock = clock;
         Add(new Picture("panel/day_strip"));
-        _icons = [.. Enum.GetValues<DayTime>().Select(meal => Add(new Picture($"panel/meal_{meal}") { Size = Vec.All(42), Layer = 1, X = XOf(MealTimes.StartOf(meal)) }))];
+        _icons = [.. Enum.GetValues<DayTime>().Select(meal => Add(new Picture($"panel/meal_{meal}") { Size = Vec.All(54), Layer = 1, X = XOf(MealTimes.StartOf(meal)) }))];
 
         _glycemiaIcons = Add(new Node { Y = CareY });
-        _glycemiaIcons.Add(new Picture("panel/meter") { Size = Vec.All(28), X = -23 });
-        _glycemiaIcons.Add(new Picture("panel/pen") { Size = Vec.All(28), X = 24 });
+        _glycemiaIcons.Add(new Picture("panel/meter") { Size = Vec.All(38), X = -29 });
+        _glycemiaIcons.Add(new Picture("panel/pen") { Size = Vec.All(38), X = 30 });
         _arrow = _glycemiaIcons.Add(new Picture("panel/arrow") { Y = 5 });
         _urging = _glycemiaIcons.Attach(new Sway(period: 0.7f) { Pulse = 0.12f });
 
         // The clock stops at every meal, so the sun hangs from a needle instead of sitting on the food.
         _slider = Add(new Node { Name = "slider" });
-        _slider.Add(new Card { Size = (7, 30), Color = Palette.White, HasShadow = false, BlocksPointer = false });
-        _skyLight = _slider.Add(new Picture("panel/sun") { Size = Vec.All(32), Y = 24 });
+        _slider.Add(new Card { Size = (7, 44), Color = Palette.White, HasShadow = false, BlocksPointer = false });
+        _skyLight = _slider.Add(new Picture("panel/sun") { Size = Vec.All(38), Y = 33 });
     }
 
     /// <summary>Which meal stands out at each time of day.</summary>

@@ -4,7 +4,7 @@ namespace Kelvora.Game.Core;
 public sealed class TopPanel : Node
 {
     /// <summary>How much of the top of the stage it covers.</summary>
-    public const float Height = 150;
+    public const float Height = 160;
 
     private const float Width = 540;
     private const float RowY = 38;
@@ -20,8 +20,8 @@ public sealed class TopPanel : Node
     {
         (_hub, Name) = (hub, "topPanel");
         Add(new Node { Size = (Width, Height), Center = (Width / 2, Height / 2), BlocksPointer = true });
-        Add(new Picture("panel/board") { Center = (Width / 2, 78) });
-        Strip = Add(new DayStrip(hub.timeManager) { Center = (Width / 2, 123) });
+        Add(new Picture("panel/board") { Center = (Width / 2, 83) });
+        Strip = Add(new DayStrip(hub.timeManager) { Center = (Width / 2, 128) });
         Clock = Add(new ClockFace(hub.timeManager) { Center = (280, RowY) });
         Level = Add(new LevelBadge(hub, openLevels) { Center = (44, RowY + 6) });
         Add(new MoneyBadge(hub.avatar.Wallet) { Center = (148, RowY + 15) });

@@ -59,7 +59,7 @@ public abstract class PlayerRecord
 
         // Stopping a fast clock sets it back a little, so an entry may lie slightly ahead.
         var horizon = gameTime.AddDays(1);
-        Require(appliedInsulins.All(dose => IsPortion(dose.unit) && Enum.IsDefined(dose.type) && dose.applicationTime < horizon));
+        Require(appliedInsulins.All(dose => IsDose(dose) && dose.applicationTime < horizon));
         Require(consumedFood.All(meal => IsPortion(meal.grams) && meal.eatTime < horizon));
     }
 
@@ -75,7 +75,9 @@ public abstract class PlayerRecord
         }
     }
 
-    private static bool IsPortion(double amount) => amount is >= 0 and <= LargestPortion;
+    internal static bool IsPortion(double amount) => amount is >= 0 and <= LargestPortion;
+
+    internal static bool IsDose(InsulinItem dose) => IsPortion(dose.unit) && Enum.IsDefined(dose.type);
 
     private static T[] WithoutGaps<T>(T?[]? items) where T : class => [.. items?.OfType<T>() ?? []];
 }

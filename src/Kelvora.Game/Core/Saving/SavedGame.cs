@@ -14,6 +14,7 @@ internal sealed class SavedGame(GameManager game, Stage stage)
     private const int StartingFoods = 5;
 
     private readonly SaveFile<PlayerData> _file = new(PlayerData.FileName, stage.Files, TimeZoneInfo.Local, stage.Log);
+    private readonly EarlierDaysFile _earlierDays = new(stage.Files, TimeZoneInfo.Local, stage.Log);
 
     // Before the game is loaded and after it is erased, a save would put nonsense in the file.
     private bool _isOpen;
@@ -31,7 +32,11 @@ internal sealed class SavedGame(GameManager game, Stage stage)
             newGame();
             ApplyDeveloperStart();
         }
-        else if (!loadGame())
+        else if (loadGame())
+        {
+            game.Intake.Earlier = _earlierDays.Load(game.avatar);
+        }
+        else
         {
             // Whoever mends the damaged save will want the purchases and tasks that went with it.
             if (_file.WasUnreadable)
@@ -59,6 +64,10 @@ internal sealed class SavedGame(GameManager game, Stage stage)
                 ill = game.Illness.ill,
                 ketoneBodies = game.Ketones.ketoneBodies,
             }));
+            if (_fileIsCurrent)
+            {
+                _earlierDays.Save(game.Intake.Earlier);
+            }
         }
     }
 
@@ -88,6 +97,7 @@ internal sealed class SavedGame(GameManager game, Stage stage)
         stage.SavedSettings.DeleteAll();
         stage.Host.Credentials.Delete(FitbitToken.Key);
         game.deleteGameFiles();
+        _earlierDays.Delete();
         game.Settings.resetToDefault();
     }
 
@@ -112,6 +122,7 @@ internal sealed class SavedGame(GameManager game, Stage stage)
     private void newGame()
     {
         game.deleteGameFiles();
+        _earlierDays.Delete();
         game.WelcomeChosenChild();
         game.timeManager.BeginFirstDay(stage.Host.Now);
         game.Illness.ScheduleFirst(game.timeManager.firstDayOfGame);

@@ -14,9 +14,9 @@ sealed class Treatments : Node
     {
         (_game, _ambulanceCar) = (game, ambulanceCar);
         var gate = game.actualActivity;
-        _glucagonBtn = Add(new ActivityButton(gate, Activities.Sweets, "glucagon", Palette.Sun).Named("GlucagonBtn").At(482, 540));
+        _glucagonBtn = Add(new ActivityButton(gate, Activities.Sweets, "glucagon", Palette.Sun).Named("GlucagonBtn").At(484, 540));
         _drinkBtn = Add(new ActivityButton(gate, null, "drink", Palette.Sun).Named("drinkBtn").At(56, 646));
-        _ambulanceBtn = Add(new ActivityButton(gate, null, "ambulance", Palette.Coral).At(474, 646));
+        _ambulanceBtn = Add(new ActivityButton(gate, null, "ambulance", Palette.Coral).At(484, 646));
 
         _glucagonBtn.Clicked += () => game.Buttons.activityPermission(Activities.Sweets, "Glucagon");
         _drinkBtn.Clicked += () =>

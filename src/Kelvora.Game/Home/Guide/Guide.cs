@@ -53,13 +53,31 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
     public void ReportReading(Command exit, double mmol)
     {
         moveNext(exit);
-        sayGlycemiaStatus = true;
-        moveNext(mmol switch
+        var band = mmol switch
         {
             < GuideScript.LowestInRange => Command.glycemiaLow,
             > GuideScript.HighestInRange => Command.glycemiaHigh,
             _ => Command.glycemiaNormal,
-        });
+        };
+
+        if (p.Expects(band))
+        {
+            sayGlycemiaStatus = true;
+            moveNext(band);
+        }
+        else
+        {
+            // A second reading changes no plan. Starting over would have the doctor ask for the meal and its dose again.
+            sayGlycemia();
+            callDoctor();
+        }
+    }
+
+    /// <summary>Reports a bolus. The machine knows a dose only after a visit to the insulin, so the pump pays it a silent one.</summary>
+    public void ReportBolus()
+    {
+        p.CurrentState = p.GetNext(Command.insulin_enter);
+        moveNext(Command.pump_insulin_exit);
     }
 
     /// <summary>Speaks the advice of the current state.</summary>

@@ -19,7 +19,7 @@ public sealed class Process(DebugLog log)
     /// <summary>Where a command leads from the current state. One that makes no sense there starts the meal over.</summary>
     public ProcessState GetNext(Command command)
     {
-        if ((DayTransitions.Table.Next(CurrentState, command) ?? FirstDayTransitions.Table.Next(CurrentState, command)) is { } next)
+        if (Next(command) is { } next)
         {
             return next;
         }
@@ -27,4 +27,10 @@ public sealed class Process(DebugLog log)
         log.Write($"Invalid transition: {CurrentState} -> {command}");
         return ProcessState.a;
     }
+
+    /// <summary>Whether a command makes sense in the current state.</summary>
+    public bool Expects(Command command) => Next(command) is not null;
+
+    private ProcessState? Next(Command command) =>
+        DayTransitions.Table.Next(CurrentState, command) ?? FirstDayTransitions.Table.Next(CurrentState, command);
 }

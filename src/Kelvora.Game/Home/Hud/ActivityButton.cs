@@ -5,7 +5,7 @@ namespace Kelvora.Game.Home;
 /// <summary>A round picture button of the home with a word under it. It turns pale while the gate would refuse its activity, and shakes when it does.</summary>
 public sealed class ActivityButton : Button
 {
-    private const float Diameter = 74, TagHeight = 26, TagMargin = 12;
+    private const float Diameter = 74, TagHeight = 26, TagMargin = 12, EdgeMargin = 7;
 
     private readonly ActualActivity _gate;
     private readonly Activities? _activity;
@@ -33,6 +33,10 @@ public sealed class ActivityButton : Button
     {
         base.Update(seconds);
         (Color, _picture.Opacity) = IsAllowed ? (_color, 1) : (Palette.Mist, 0.55f);
+
+        // A long word slides inwards rather than touch the edge of the stage.
+        var reach = ((Caption.TextSize.X + TagMargin) / 2) + EdgeMargin;
+        Caption.X = Math.Clamp(X, reach, Stage.Size.X - reach) - X;
     }
 
     // The word stands on a tag of its own, since any furniture may be behind it.

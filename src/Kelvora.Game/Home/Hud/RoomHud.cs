@@ -3,7 +3,7 @@ namespace Kelvora.Game.Home;
 /// <summary>A room's activity buttons, in a column down each side.</summary>
 public sealed class RoomHud : Node
 {
-    private const float LeftX = 56, RightX = 484, TopY = 200, Pitch = 104;
+    private const float LeftX = 56, RightX = 484, TopY = 208, Pitch = 104;
 
     private int _left;
     private int _right;

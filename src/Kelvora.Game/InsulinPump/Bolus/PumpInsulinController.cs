@@ -60,7 +60,7 @@ public sealed class PumpInsulinController : Component
         _gameManager.saveGame();
         _gameManager.AddActivity(TypeOfTask.Insuline);
         _gameManager.Guide.saySomething(clock.dayTime, dayTimeChanged: false);
-        _gameManager.Guide.moveNext(Command.pump_insulin_exit);
+        _gameManager.Guide.ReportBolus();
         if (units > 0)
         {
             _scene.Deliver(then: () => _gameManager.LeaveActivity(Activities.Insulin, finished: true));

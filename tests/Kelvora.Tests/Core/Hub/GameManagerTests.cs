@@ -42,9 +42,7 @@ public sealed class GameManagerTests : IDisposable
             _player.Restart();
 
             Assert.InRange(Game.timeManager.gameTime - time, TimeSpan.Zero, TimeSpan.FromSeconds(5));
-
-            // The save keeps one day of doses, so later restarts miss the tail of an older long-acting one.
-            Assert.Equal(glycemia, Game.glycemia, tolerance: period < 6 ? 0.001 : 3);
+            Assert.Equal(glycemia, Game.glycemia, tolerance: 1e-9);
             Assert.InRange(Game.glycemia, 3, 15);
             RunToNextPeriod();
             Assert.Equal((0, 0), (Game.Intake.lastFoodUnit, Game.Intake.lastInsulinUnit));
@@ -54,6 +52,43 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal(FirstDay.AddDays(3).AddHours(6), Game.timeManager.gameTime.ToWholeMinute());
         Assert.Equal(3, Game.timeManager.countDays);
         Assert.InRange(Game.avatar.consumedFood.Count, 5, 6);
+    }
+
+    [Fact]
+    public void A_restart_after_weeks_leaves_the_glucose_as_it_was_and_the_earlier_days_few()
+    {
+        for (var period = 0; period < 20 * 6; period++)
+        {
+            FollowThePlan();
+            var next = (DayTime)((period + 1) % 6);
+            Game.timeManager.gameTime = FirstDay.AddDays((period + 1) / 6) + next.Start() + TimeSpan.FromMinutes(7);
+            _player.Wait(1);
+        }
+
+        var glycemia = Game.glycemia;
+
+        _player.Restart();
+
+        Assert.Equal(glycemia, Game.glycemia, tolerance: 0.05);
+        Assert.InRange(Game.Intake.Earlier!.doses.Length, 4 * 12, 4 * 14);
+    }
+
+    [Theory]
+    [InlineData("\"doses\":[", "\"doses\":[null,", true)]
+    [InlineData("\"start\":\"2025", "\"start\":\"1025", true)]
+    [InlineData("\"meals\"", "", true)]
+    [InlineData("\"followedBy\":{\"applicationTime\":\"2025-03-1", "\"followedBy\":{\"applicationTime\":\"2025-03-2", false)]
+    public void Earlier_days_that_are_damaged_or_of_another_save_cost_the_game_nothing(string sound, string damaged, bool isSetAside)
+    {
+        FollowThePlan();
+        Game.addMoney(7);
+        _player.Quit();
+        _player.Files.Write(EarlierDaysFile.FileName, _player.Files.ReadText(EarlierDaysFile.FileName)!.Replace(sound, damaged));
+
+        _player.Launch();
+
+        Assert.Null(Game.Intake.Earlier);
+        Assert.Equal((3007, isSetAside), (Game.getMoney(), _player.Files.Exists(EarlierDaysFile.FileName + ".bad")));
     }
 
     [Fact]
