@@ -43,9 +43,9 @@ return new RootCommand("Kelvora's headless tools.")
         return 0;
     }),
 
-    Verb(new("bench", "Time the game; the last line is JSON."), _ =>
+    Verb(new("bench", "Time the game; the last line is JSON.") { filter }, given =>
     {
-        using var scenes = new SceneBench();
+        using var scenes = new SceneBench(given.GetRequiredValue(filter));
         var (frameP99Ms, sceneLoadMs) = scenes.Measure(Console.Out);
         var (rerunMs, fullRunMs) = SimulatorBench.Measure();
         var idleBytesPerStep = SceneBench.IdleBytesPerStep();

@@ -12,6 +12,7 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
 
     private readonly Dictionary<(string Name, SKColor? Color), Artwork> _loaded = [];
     private long _frame;
+    private volatile bool _disposed;
 
     public IEnumerable<string> Names => assets.List("art", "*.svg").Select(path => path["art/".Length..^".svg".Length]);
 
@@ -29,8 +30,22 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
         return artwork;
     }
 
+    /// <summary>Parses drawings on another thread, in order, so that they are ready when wanted.</summary>
+    public void Preload(IEnumerable<string> names)
+    {
+        var waiting = names.Select(name => Get(name)).ToList();
+        Task.Run(() =>
+        {
+            foreach (var artwork in waiting.TakeWhile(_ => !_disposed))
+            {
+                artwork.Parse();
+            }
+        });
+    }
+
     public void Dispose()
     {
+        _disposed = true;
         foreach (var artwork in _loaded.Values)
         {
             artwork.Dispose();
@@ -64,7 +79,7 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
 
     private void Forget(long bytes)
     {
-        foreach (var (key, artwork) in _loaded.OrderBy(entry => entry.Value.LastUsed).ToList())
+        foreach (var (key, artwork) in _loaded.Where(entry => entry.Value.Bytes > 0).OrderBy(entry => entry.Value.LastUsed).ToList())
         {
             if (bytes <= 0)
             {
@@ -84,7 +99,7 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
             var text = assets.ReadText(PathOf(name));
             return new(color is { } paint ? text.Replace("currentColor", $"#{(uint)paint & 0xFFFFFF:X6}") : text);
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or System.Xml.XmlException)
+        catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
             log.Error($"Missing or broken picture {name}: {failure.Message}");
             return new(Placeholder);

@@ -1,19 +1,22 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Svg.Skia;
 
 namespace Kelvora.Platform.Drawing;
 
-/// <summary>One drawing in one colour, with the bitmaps made from it so far.</summary>
-public sealed class Artwork : IDisposable
+/// <summary>One drawing in one colour, with the bitmaps made from it so far. It is not parsed until it is first seen.</summary>
+public sealed partial class Artwork : IDisposable
 {
-    private readonly SKSvg _svg;
-    private readonly SKPicture _picture;
+    private readonly Lazy<SKSvg> _svg;
     private readonly Dictionary<SKSizeI, SKImage> _bitmaps = [];
 
     internal Artwork(string svgText)
     {
-        _svg = SKSvg.CreateFromSvg(svgText);
-        _picture = _svg.Picture ?? throw new InvalidDataException("The drawing is empty.");
-        Size = (_picture.CullRect.Width, _picture.CullRect.Height);
+        _svg = new(() => SKSvg.CreateFromSvg(svgText));
+        var box = ViewBox().Match(svgText);
+        Size = box.Success
+            ? (float.Parse(box.Groups[1].ValueSpan, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].ValueSpan, CultureInfo.InvariantCulture))
+            : throw new InvalidDataException("The drawing has no view box.");
     }
 
     /// <summary>The natural size in stage units: that of the view box.</summary>
@@ -23,14 +26,18 @@ public sealed class Artwork : IDisposable
 
     internal long LastUsed { get; set; }
 
+    /// <summary>Roughly how many shapes the drawing has.</summary>
+    internal int Complexity => Shapes.ApproximateOperationCount;
+
+    private SKPicture Shapes => _svg.Value.Picture ?? throw new InvalidDataException("The drawing is empty.");
+
     public SKImage Bitmap(SKSizeI pixels)
     {
         if (!_bitmaps.TryGetValue(pixels, out var bitmap))
         {
             var format = new SKImageInfo(pixels.Width, pixels.Height);
             using var surface = SKSurface.Create(format);
-            surface.Canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
-            surface.Canvas.DrawPicture(_picture);
+            Trace(surface.Canvas, format.Rect);
             _bitmaps[pixels] = bitmap = surface.Snapshot();
             Bytes += format.BytesSize;
         }
@@ -45,6 +52,22 @@ public sealed class Artwork : IDisposable
             bitmap.Dispose();
         }
 
-        _svg.Dispose();
+        if (_svg.IsValueCreated)
+        {
+            _svg.Value.Dispose();
+        }
     }
+
+    /// <summary>Parses the drawing ahead of its first use. Unlike the rest, this is safe on any thread.</summary>
+    internal void Parse() => _ = _svg.Value;
+
+    /// <summary>Draws the shapes themselves, stretched over a box.</summary>
+    internal void Trace(SKCanvas canvas, SKRect box)
+    {
+        var placement = SKMatrix.CreateScaleTranslation(box.Width / Shapes.CullRect.Width, box.Height / Shapes.CullRect.Height, box.Left, box.Top);
+        canvas.DrawPicture(Shapes, in placement);
+    }
+
+    [GeneratedRegex("""viewBox="\s*\S+\s+\S+\s+([\d.]+)\s+([\d.]+)\s*["]""")]
+    private static partial Regex ViewBox();
 }

@@ -8,6 +8,9 @@ public sealed class Painter(ArtLibrary art) : IDisposable
 
     private const int MaxBitmapSide = 4096;
 
+    /// <summary>On the processor, turning this many pixels of a bitmap costs as much as drawing one shape afresh.</summary>
+    private const int TurnedPixelsPerShape = 700;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
@@ -16,6 +19,7 @@ public sealed class Painter(ArtLibrary art) : IDisposable
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private float _pixelsPerUnit = 1;
+    private bool _onProcessor;
 
     /// <summary>For transforms, clips and whatever else is not offered here.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -27,6 +31,7 @@ public sealed class Painter(ArtLibrary art) : IDisposable
     {
         Canvas = canvas;
         Opacity = 1;
+        _onProcessor = canvas.Context is null;
         _pixelsPerUnit = canvas.TotalMatrix.ScaleX;
     }
 
@@ -151,6 +156,13 @@ public sealed class Painter(ArtLibrary art) : IDisposable
 
         var matrix = Canvas.TotalMatrix;
         var scale = Math.Max(new Vec(matrix.ScaleX, matrix.SkewY).Length, new Vec(matrix.SkewX, matrix.ScaleY).Length);
+        var turned = matrix.SkewX != 0 || matrix.SkewY != 0;
+        if (turned && _onProcessor && tint is null && Opacity >= 1 && artwork.Complexity * TurnedPixelsPerShape < box.Width * box.Height * scale * scale)
+        {
+            artwork.Trace(Canvas, box);
+            return;
+        }
+
         var density = _pixelsPerUnit * BitmapZoom(scale / _pixelsPerUnit);
         var pixels = new SKSizeI(Pixels(box.Width * density), Pixels(box.Height * density));
         var bitmap = artwork.Bitmap(pixels);
@@ -158,7 +170,7 @@ public sealed class Painter(ArtLibrary art) : IDisposable
         _image.ColorFilter = tint is { } multiplier ? TintFilter(multiplier) : null;
 
         var onScreen = matrix.MapRect(box);
-        var upright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+        var upright = !turned && matrix is { ScaleX: > 0, ScaleY: > 0 };
         if (upright && Math.Abs(onScreen.Width - pixels.Width) < 0.51f && Math.Abs(onScreen.Height - pixels.Height) < 0.51f)
         {
             // Pixel for pixel is both sharper and much faster than resampling.

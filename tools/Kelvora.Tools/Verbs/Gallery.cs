@@ -37,7 +37,7 @@ internal sealed class Gallery(string folder, string filter)
         return _failures.IsEmpty ? 0 : 1;
     }
 
-    private bool Matches(string name) => filter.Split(',').Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
+    private bool Matches(string name) => NameFilter.Matches(filter, name);
 
     private void ShootScene(string sceneName, string language)
     {

@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using Kelvora.Game.Core.Start;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
 namespace Kelvora.Tools.Verbs;
 
 /// <summary>Times the loading and the frames of every scene, drawn on the processor at the stage's own size, through all tours.</summary>
-internal sealed class SceneBench : IDisposable
+/// <param name="filter">Only scenes and tours with this in their name are timed.</param>
+internal sealed class SceneBench(string filter) : IDisposable
 {
     /// <summary>After this many frames of one visit, a tour that waits out hours is drawn only now and then.</summary>
     private const int DenseFrames = 900;
@@ -37,13 +39,13 @@ internal sealed class SceneBench : IDisposable
     /// <summary>The worst scene's figures. Each scene's own are written to <paramref name="details"/>.</summary>
     public (double FrameP99Ms, double SceneLoadMs) Measure(TextWriter details)
     {
-        foreach (var name in SceneVisit.AllNames())
+        foreach (var name in SceneVisit.AllNames().Where(name => NameFilter.Matches(filter, name)))
         {
             using var player = SceneVisit.Open(name, LanguageManagerWrapper.Czech, Watch);
             player.Wait(4);
         }
 
-        foreach (var tour in Tour.All.Where(tour => tour.IsPlay))
+        foreach (var tour in Tour.All.Where(tour => tour.IsPlay && NameFilter.Matches(filter, tour.Name)))
         {
             tour.Run(LanguageManagerWrapper.Czech, Watch);
         }
@@ -53,7 +55,9 @@ internal sealed class SceneBench : IDisposable
             details.WriteLine(FormattableString.Invariant($"{name,-20} load {loadMs,6:0.0} ms   frame median {Percentile(frames, 50),5:0.0} ms   p99 {Percentile(frames, 99),5:0.0} ms"));
         }
 
-        return (_scenes.Values.Max(scene => Percentile(scene.FramesMs, 99)), _scenes.Values.Max(scene => scene.LoadMs));
+        // Reaching the start picture is the launch, and no change of scene.
+        var loads = _scenes.Where(scene => scene.Key != StartScene.SceneName).Select(scene => scene.Value.LoadMs);
+        return (_scenes.Values.Max(scene => Percentile(scene.FramesMs, 99)), loads.DefaultIfEmpty().Max());
     }
 
     public void Dispose() => _screens.Values.ToList().ForEach(screen => screen.Dispose());

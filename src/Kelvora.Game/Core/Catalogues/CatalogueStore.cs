@@ -65,6 +65,16 @@ public sealed class CatalogueStore(Assets assets, DataFolder files, SavedSetting
         }
     }
 
+    /// <summary>Lets the JSON reader learn the rows' shapes ahead of the first load. Safe on any thread.</summary>
+    internal static void PrepareReader()
+    {
+        Type[] rows = [typeof(FoodDBItem), typeof(ClothesDBItem), typeof(FurnitureDBItem), typeof(ItemDBItem), typeof(TaskDBItem), typeof(IllnessTaskDBItem)];
+        foreach (var row in rows)
+        {
+            JsonSerializer.Deserialize("""[{"id": 1}]""", typeof(List<>).MakeGenericType(row), TemplateForm);
+        }
+    }
+
     internal List<T> Load<T>(string name, int version, Func<List<T>, bool> isPlayable) where T : ADBItem<T>, new()
     {
         if (files.Exists(FileOf(name)))

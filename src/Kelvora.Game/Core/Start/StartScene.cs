@@ -20,6 +20,7 @@ public sealed class StartScene : Scene
         progress.Tween((float)StartGame.MinLoadTime - 0.3f, share => progress.Value = share);
         Add(new VersionText { Center = (270, 926) });
 
+        Add(new WarmUp());
         Attach(new StartGame(game, new LocalizationInitializer(game.Stage)));
     }
 }
