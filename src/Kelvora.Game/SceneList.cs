@@ -33,6 +33,7 @@ internal static class SceneList
         scenes.Add(StartScene.SceneName, () => new StartScene(game));
         scenes.Add("EULA", () => new FirstStartScene(game));
         scenes.Add(ChoiceScene.SceneName, () => ChoiceScene.Current(game.Stage));
+        scenes.Add(OpeningScene.SceneName, () => new OpeningScene(game.Stage, game.AppSettings));
 
         // Levels
         scenes.Add(GameManager.LevelScene, () => new LevelScene(game.Manager));

@@ -5,6 +5,9 @@ A list maps a clip's path to the entry of a string table:
 
     { "intro/part19": {"table": "TempTable", "key": "Stop_exercise"} }
 
+The doctor speaks, unless "voice" is "girl" or "boy". With "keys" in place of "key" one clip says several texts, each followed
+by a pause, and <clip>.json beside it gives the seconds that each takes.
+
 Needs festival with festvox-czech-dita, flite, sox and oggenc. Run it again after changing a spoken text.
 """
 
@@ -26,6 +29,10 @@ QUALITY = 0
 LOUDNESS = 0.11  # root mean square of the voiced parts
 SILENCE = 0.01
 CEILING = 0.95
+PAUSE_SECONDS = 1.0
+
+# The children are a woman's voice, raised by so many cents.
+CHILD_PITCH = {"girl": 450, "boy": 250}
 
 # What the engines would misread, respelled in order. Czech numerals agree with their noun, in the accusative.
 RESPELLINGS = {
@@ -66,17 +73,18 @@ def respell(text, language):
     return text
 
 
-def speak(text, language):
+def speak(text, language, child):
     """The samples of a text, without the silence at its ends."""
     with tempfile.TemporaryDirectory() as folder:
         wave = str(Path(folder) / "speech.wav")
         if language == "cs":
             subprocess.run(["text2wave", "-eval", "(voice_czech_dita)", "-o", wave], input=text.encode("iso8859_2"), check=True)
         else:
-            subprocess.run(["flite", "-voice", "rms", "-t", text, "-o", wave], check=True)
+            subprocess.run(["flite", "-voice", "slt" if child else "rms", "-t", text, "-o", wave], check=True)
         trim = ["silence", "1", "0.01", "0.2%", "reverse"]
+        pitch = ["pitch", str(CHILD_PITCH[child])] if child else []
         raw = subprocess.run(
-            ["sox", "-D", wave, "-t", "s16", "-c", "1", "-", "gain", "-6", "highpass", "70", *trim, *trim,
+            ["sox", "-D", wave, "-t", "s16", "-c", "1", "-", "gain", "-6", "highpass", "70", *pitch, *trim, *trim,
              "pad", "0.05", "0.1", "rate", str(RATE[language])],
             stdout=subprocess.PIPE, check=True).stdout
     return [sample / FULL_SCALE for sample in array.array("h", raw)]
@@ -97,8 +105,14 @@ def read_table(name):
     return {key: entry for path in (ASSETS / "text" / name).glob("*.json") for key, entry in read_json(path).items()}
 
 
-def make_clip(clip, language, text):
-    samples = level(speak(respell(text, language), language))
+def make_clip(clip, language, texts, child):
+    parts = [level(speak(respell(text, language), language, child)) for text in texts]
+    if len(parts) > 1:
+        parts = [part + [0.0] * round(PAUSE_SECONDS * RATE[language]) for part in parts]
+        cues = ASSETS / "voice" / language / f"{clip}.json"
+        cues.parent.mkdir(parents=True, exist_ok=True)
+        cues.write_text(json.dumps([round(len(part) / RATE[language], 2) for part in parts]) + "\n", encoding="utf-8")
+    samples = [sample for part in parts for sample in part]
     write_ogg(ASSETS / "voice" / language / f"{clip}.ogg", samples, RATE[language], QUALITY)
     return f"{language}/{clip}: {len(samples) / RATE[language]:.1f} s"
 
@@ -106,7 +120,10 @@ def make_clip(clip, language, text):
 def make(area):
     clips = read_json(LISTS / f"{area}.json")
     tables = {name: read_table(name) for name in {entry["table"] for entry in clips.values()}}
-    jobs = [(clip, language, tables[entry["table"]][entry["key"]][language]) for clip, entry in clips.items() for language in RATE]
+    jobs = [
+        (clip, language, [tables[entry["table"]][key][language] for key in entry.get("keys") or [entry["key"]]], entry.get("voice"))
+        for clip, entry in clips.items() for language in RATE
+    ]
     with ThreadPoolExecutor(max_workers=4) as pool:
         for line in pool.map(lambda job: make_clip(*job), jobs):
             print(line)

@@ -5,7 +5,8 @@ namespace Kelvora.Game.Core;
 /// <summary>What a hub shows and plays in front of every scene: the top panel, the doctor, the pop-ups and the music.</summary>
 public sealed class HubView : Node
 {
-    private const string Music = "music/home";
+    public const string Music = "music/home";
+
     private const float MusicVolume = 0.6f;
 
     private readonly IPlayerHub _hub;
@@ -20,7 +21,7 @@ public sealed class HubView : Node
     public HubView(IPlayerHub hub, TopPanel panel, StringTables texts, Action quit)
     {
         _hub = hub;
-        _backgroundMusic = Attach(new AudioSource { Loop = true, Volume = MusicVolume });
+        _backgroundMusic = Attach(NewMusicSource());
         topPanel = Add(panel);
         popUpDoctor = Add(new DoctorCard(texts));
         popUpWarning = Add(new WarningPopup());
@@ -45,6 +46,9 @@ public sealed class HubView : Node
         _panelChoice = (b, Stage.StepCount + (Stage.IsLoading ? 1 : 0));
         topPanel.Visible = b;
     }
+
+    /// <summary>A player for <see cref="Music"/>: looping, and well under the voices.</summary>
+    public static AudioSource NewMusicSource() => new() { Loop = true, Volume = MusicVolume };
 
     /// <summary>Starts the music unless it is playing, or stops it.</summary>
     public void playBackgroundMusic(bool b)

@@ -7,10 +7,18 @@ sealed class AmbulanceCar : Node
     private const float RoadY = 190, OffStage = 500;
 
     private readonly Picture _car;
+    private readonly bool _parks;
 
-    public AmbulanceCar()
+    /// <param name="road">A picture of where the ambulance arrives and stays, shown instead of the home.</param>
+    public AmbulanceCar(string? road = null)
     {
         (Name, FillsStage, BlocksPointer, Visible, Layer) = ("AmbulanceCar", true, true, false, Popup.FrontLayer);
+        _parks = road is not null;
+        if (_parks)
+        {
+            Add(new Picture(road));
+        }
+
         _car = Add(new Picture("home/ambulance"));
         _car.Add(new Picture("home/siren").At(-68, -98)).Attach(new Sway(0.5f) { Pulse = 0.25f });
     }
@@ -26,7 +34,7 @@ sealed class AmbulanceCar : Node
         Stage.Audio.Play("home/siren");
         _car.MoveTo((0, RoadY), DriveSeconds, Ease.Out);
         yield return Wait.Seconds(VisitSeconds - DriveSeconds);
-        _car.MoveTo((OffStage, RoadY), DriveSeconds, Ease.In);
+        _car.MoveTo((_parks ? 0 : OffStage, RoadY), DriveSeconds, Ease.In);
         yield return Wait.Seconds(DriveSeconds);
         Visible = false;
         endAmbulance();

@@ -7,16 +7,20 @@ namespace Kelvora.Game.Home;
 /// <summary>Puts the child where its state wants it, and has it act that state out.</summary>
 public sealed class avatar_animation_trigger : Component
 {
-    private const float BedScale = 0.76f, TreadmillScale = 0.95f, RunningTurn = 68;
-    private const float EyeFadeSeconds = 1, ClimbSeconds = 0.5f, FootfallSeconds = 0.28f;
+    /// <summary>Where the child stands in every room.</summary>
+    public static readonly Vec avatarOrigPos = (270, 790);
 
-    private static readonly Vec avatarOrigPos = (270, 790), avatarLayingPos = (252, 646);
+    private const float BedScale = 0.76f, TreadmillScale = 0.95f, RunningTurn = 68;
+    private const float EyeFadeSeconds = 1, ClimbSeconds = 0.5f;
+
+    private static readonly Vec avatarLayingPos = (252, 646);
 
     private readonly IPlayerHub _hub;
     private readonly IReadOnlyList<RoomView> _rooms;
     private readonly Node _tredmill;
     private readonly HomeBubbles _bubbles;
     private readonly ClickDetector _pokes;
+    private readonly ChildHabits _habits;
     private (string State, Mood Mood, Complexion Complexion)? _shown;
     private Routine? _eyeFade;
     private Routine? _walk;
@@ -27,8 +31,7 @@ public sealed class avatar_animation_trigger : Component
         (_hub, _rooms, _tredmill, _bubbles) = (hub, rooms, tredmill, bubbles);
         Body = rooms[0].Add(new Puppet(ChildLook.Of(hub)) { Name = "avatar", Center = avatarOrigPos, Layer = RoomView.FloorLayer });
         _pokes = Body.Add(new ClickDetector(Body));
-        Body.MotionBegan += motion => Body.HoldsGlass = motion == Motions.Drink;
-        Every(FootfallSeconds, Footfall);
+        _habits = Body.Attach(new ChildHabits());
     }
 
     /// <summary>The child, placed by the point between its feet.</summary>
@@ -50,12 +53,7 @@ public sealed class avatar_animation_trigger : Component
     private Face WakingFace => Gate.Mood == Mood.Well ? Face.Happy : Face.Sad;
 
     /// <summary>Has the child drink a glass of water.</summary>
-    public void startDrink()
-    {
-        const float GlassAtLipsSeconds = 1;
-        Body.SetTrigger(Motions.Drink);
-        After(Body.IsLying ? 0 : GlassAtLipsSeconds, () => Stage.Audio.Play("food/gulp"));
-    }
+    public void startDrink() => _habits.Drink();
 
     /// <summary>Has the child cheer and dance in the room on view, whatever it was doing, for the rest of the scene.</summary>
     public void startLevelUp()
@@ -68,9 +66,9 @@ public sealed class avatar_animation_trigger : Component
         Update(0);
     }
 
-    internal Routine startGoingWC(Vec doorway, float scale, float seconds) => Walk(doorway, scale, seconds, Motions.GoWC);
+    internal void startGoingWC(WC_doors_anim_trigger door) => Walk(door.LetIn(Body));
 
-    internal Routine startGoingFromWC(float seconds) => Walk(avatarOrigPos, 1, seconds, Motions.GoFromWC);
+    internal void startGoingFromWC(WC_doors_anim_trigger door) => Walk(door.LetOut(Body, avatarOrigPos));
 
     protected override void Start() => Update(0);
 
@@ -159,20 +157,7 @@ public sealed class avatar_animation_trigger : Component
         Body.MoveTo(spot, seconds, then: () => Body.Layer = layer);
     }
 
-    private Routine Walk(Vec place, float scale, float seconds, string gait)
-    {
-        _shown = _shown.GetValueOrDefault() with { State = StateName.Wc };
-        Body.ScaleTo(scale, seconds, Ease.Linear);
-        return _walk = Body.WalkTo(place, seconds, gait);
-    }
-
-    private void Footfall()
-    {
-        if (Body.IsShown && Body.Motion is Motions.Run or Motions.GoWC or Motions.GoFromWC)
-        {
-            Stage.Audio.Play("home/step");
-        }
-    }
+    private void Walk(Routine walk) => (_walk, _shown) = (walk, _shown.GetValueOrDefault() with { State = StateName.Wc });
 
     private void ReadDebugKeys()
     {

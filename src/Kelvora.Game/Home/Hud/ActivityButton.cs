@@ -7,16 +7,16 @@ public sealed class ActivityButton : Button
 {
     private const float Diameter = 74, TagHeight = 26, TagMargin = 12, EdgeMargin = 7;
 
-    private readonly ActualActivity _gate;
+    private readonly ActualActivity? _gate;
     private readonly Activities? _activity;
     private readonly SKColor _color;
     private readonly Picture _picture;
 
-    /// <param name="gate">The child's states.</param>
+    /// <param name="gate">The child's states; null before a day has begun.</param>
     /// <param name="activity">What the button asks for; null for one that is never refused.</param>
     /// <param name="look">Names the picture "home/icon_…" and the word "home_…".</param>
     /// <param name="color">The colour of its face.</param>
-    public ActivityButton(ActualActivity gate, Activities? activity, string look, SKColor? color = null)
+    public ActivityButton(ActualActivity? gate, Activities? activity, string look, SKColor? color = null)
     {
         (_gate, _activity, _color) = (gate, activity, color ?? Palette.Cream);
         (Name, Size, Color) = ("btn_" + look, Vec.All(Diameter), _color);
@@ -27,7 +27,7 @@ public sealed class ActivityButton : Button
 
     public Label Caption { get; }
 
-    private bool IsAllowed => _activity is not { } activity || _gate.Allows(activity);
+    private bool IsAllowed => _activity is not { } activity || _gate?.Allows(activity) != false;
 
     protected override void Update(float seconds)
     {

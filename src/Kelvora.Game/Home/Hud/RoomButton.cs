@@ -11,15 +11,20 @@ public sealed class RoomButton : Button
     /// <summary>The share of the way to its new size and level that the button goes in a step.</summary>
     private const float Glide = 0.2f;
 
-    private readonly Rooms _targetRoom;
-    private readonly ActualActivity _activity;
-    private readonly NeedBars _needs;
+    private readonly Func<bool> _isOnView;
+    private readonly Func<float> _need;
 
     public RoomButton(Rooms targetRoom, string name, ActualActivity activity, NeedBars needs)
-        : base(() => activity.changeRoom(targetRoom))
+        : this(name, () => activity.changeRoom(targetRoom), () => activity.viewingRoom == targetRoom, () => needs[targetRoom])
     {
-        (_targetRoom, _activity, _needs) = (targetRoom, activity, needs);
-        (Name, Size, Color, Fill) = ("btn_" + name, Vec.All(Diameter), Palette.Cream, needs[targetRoom]);
+    }
+
+    /// <summary>For a room without a day behind it.</summary>
+    public RoomButton(string name, Action goThere, Func<bool> isOnView, Func<float> need)
+        : base(goThere)
+    {
+        (_isOnView, _need) = (isOnView, need);
+        (Name, Size, Color, Fill) = ("btn_" + name, Vec.All(Diameter), Palette.Cream, need());
         Add(new Picture("home/icon_" + name) { Size = Vec.All(58) });
     }
 
@@ -29,10 +34,10 @@ public sealed class RoomButton : Button
     protected override void Update(float seconds)
     {
         base.Update(seconds);
-        var onView = _activity.viewingRoom == _targetRoom;
+        var onView = _isOnView();
         Color = onView ? Palette.Sun : Palette.Cream;
         Scale = Approach(Scale, onView ? scaleFactor : 1);
-        Fill = Approach(Fill, _needs[_targetRoom]);
+        Fill = Approach(Fill, _need());
     }
 
     protected override void Draw(Painter painter)

@@ -7,13 +7,12 @@ namespace Kelvora.Game.Home;
 sealed class WcWalk(IPlayerHub hub, avatar_animation_trigger avatar, WC_doors_anim_trigger door, Node hud) : Component
 {
     private const float SecondsAway = 5, SecondsUntilHud = 2;
-    private const float WalkSeconds = 1.5f, FlushAtSecond = 3.4f;
-    private const float ScaleInDoorway = 0.56f;
+    private const float FlushAtSecond = 3.4f;
 
     public void goWC(Action? back)
     {
         Run(Trip(back));
-        Run(GoIn());
+        avatar.startGoingWC(door);
         After(FlushAtSecond, () => Stage.Audio.Play("home/flush"));
     }
 
@@ -33,7 +32,7 @@ sealed class WcWalk(IPlayerHub hub, avatar_animation_trigger avatar, WC_doors_an
         yield return Wait.Seconds(SecondsAway);
 
         hub.Bars.bathroomBarValue = 1;
-        Run(ComeOut());
+        avatar.startGoingFromWC(door);
         hub.actualActivity.stateChangedByUser(StateName.Normal);
         hub.saveGame();
         hub.AddActivity(TypeOfTask.Wc);
@@ -41,24 +40,6 @@ sealed class WcWalk(IPlayerHub hub, avatar_animation_trigger avatar, WC_doors_an
 
         showHUD(true);
         back?.Invoke();
-    }
-
-    private IEnumerable<Wait> GoIn()
-    {
-        door.openDoor();
-        yield return avatar.startGoingWC(WC_doors_anim_trigger.Threshold, ScaleInDoorway, WalkSeconds);
-        avatar.Body.Layer = WC_doors_anim_trigger.InsideLayer;
-        yield return door.closeDoor();
-        avatar.Body.Opacity = 0;
-    }
-
-    private IEnumerable<Wait> ComeOut()
-    {
-        avatar.Body.Opacity = 1;
-        yield return door.openDoor();
-        avatar.Body.Layer = RoomView.FloorLayer;
-        yield return avatar.startGoingFromWC(WalkSeconds);
-        door.closeDoor();
     }
 
     private void showHUD(bool show)

@@ -22,11 +22,21 @@ public sealed class AvatarStand : Node
         Avatar = Add(new Puppet(look) { Scale = ChildScale });
         _nameTag = Add(new Card { Size = (176, 60), Y = 86, Radius = 30, BlocksPointer = false });
         _nameTag.Add(new Label(name, Label.TitleSize) { Bold = true });
-        _sparkles = Add(Particles.Sparkles().At(0, -230));
+        Heart = Add(new Node { Y = -190 });
+        _sparkles = Heart.Add(Particles.Sparkles());
         _sparkles.Size = (140, 280);
     }
 
+    /// <summary>Raised when the child is chosen.</summary>
+    public event Action? Chosen;
+
+    /// <summary>Raised when the choice of this child is taken back.</summary>
+    public event Action? Dropped;
+
     public Puppet Avatar { get; }
+
+    /// <summary>The middle of the child, for a hint to point at.</summary>
+    public Node Heart { get; }
 
     public Picture Circle { get; }
 
@@ -43,11 +53,17 @@ public sealed class AvatarStand : Node
         other.Show(Motions.Sad, Face.Worried, chosen: false);
         _sparkles.Burst(Sparkles);
         _nameTag.Bounce();
-        Stage.Audio.Play("home/sparkle");
+        Stage.Audio.Play("home/sparkle", volume: 0.5f);
+        Chosen?.Invoke();
     }
 
-    /// <summary>Waits to be chosen.</summary>
-    public void Idle() => Show(Motions.Idle, Face.Happy, chosen: false);
+    /// <summary>Takes the choice back: both children wait again.</summary>
+    public void WaitWith(AvatarStand other)
+    {
+        Show(Motions.Idle, Face.Happy, chosen: false);
+        other.Show(Motions.Idle, Face.Happy, chosen: false);
+        Dropped?.Invoke();
+    }
 
     private void Show(string trigger, Face face, bool chosen)
     {

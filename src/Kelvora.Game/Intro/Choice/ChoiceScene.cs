@@ -1,3 +1,4 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Kit;
 using Kelvora.Game.People;
 
@@ -8,10 +9,12 @@ public sealed class ChoiceScene : Scene
 {
     public const string SceneName = "DressingRoom2Intro";
 
-    private const float StandY = 700, HintSeconds = 2.4f;
+    private const float StandY = 700, TailLength = 104, HintSeconds = 2.4f;
 
     private readonly Change_clothes2Intro _wardrobe;
     private readonly AvatarStand _adam, _emma;
+    private readonly Bubble _subtitle;
+    private readonly Speaker _speaker;
     private readonly Button _next;
     private readonly HintHand _hand;
     private readonly HintRing _nextHint;
@@ -21,14 +24,17 @@ public sealed class ChoiceScene : Scene
         _wardrobe = new(stage);
         Add(new Picture("opening/dressing_room").Fill());
         Add(new Ribbon(Phrase.Of("dressing_intro_title")));
-        Add(new Bubble(Phrase.Of("dressing_intro_subtitle"), (460, 104)) { Name = "subtitle", Center = (270, 164) });
+        _subtitle = Add(new Bubble("", (460, 104)) { Name = "subtitle", Center = (270, 164) });
+        _speaker = Add(new Speaker());
         _adam = Add(new AvatarStand("Adam", _wardrobe.LookOf(ChosenAvatar.Boy)).At(140, StandY));
         _emma = Add(new AvatarStand("Emma", _wardrobe.LookOf(ChosenAvatar.Girl)).At(400, StandY));
         _next = Add(Buttons.Next(null));
         _nextHint = Add(new HintRing(_next, 108).Hidden());
         _hand = Add(new HintHand());
-        _adam.Tapped += PointOnwards;
-        _emma.Tapped += PointOnwards;
+        _adam.Chosen += () => Greet(_adam, "dressing_intro_Adam");
+        _emma.Chosen += () => Greet(_emma, "dressing_intro_Emma");
+        _adam.Dropped += Ask;
+        _emma.Dropped += Ask;
     }
 
     /// <summary>The form that the game shows: a tap picks a child, and brings the button that leads on.</summary>
@@ -54,6 +60,14 @@ public sealed class ChoiceScene : Scene
     protected override void Start()
     {
         Stage.Language.ChangeLanguage(Stage.Language.GetLanguage());
+        Attach(HubView.NewMusicSource()).Play(HubView.Music);
+        Ask();
+    }
+
+    private void Ask()
+    {
+        _nextHint.Visible = false;
+        Say("dressing_intro_subtitle", by: null);
         Run(Invite(), nameof(Invite));
     }
 
@@ -63,15 +77,25 @@ public sealed class ChoiceScene : Scene
         for (var stand = _adam; ; stand = stand == _adam ? _emma : _adam)
         {
             stand.Avatar.SetTrigger(Motions.Wave);
-            _hand.ShowTap(stand);
+            _hand.ShowTap(stand.Heart);
             yield return Wait.Seconds(HintSeconds);
         }
     }
 
-    private void PointOnwards()
+    private void Greet(AvatarStand chosen, string textKey)
     {
         StopChannel(nameof(Invite));
         _hand.Hide();
         _nextHint.Visible = true;
+        Say(textKey, chosen);
+    }
+
+    /// <summary>The clips are named after their texts.</summary>
+    private void Say(string textKey, AvatarStand? by)
+    {
+        _subtitle.Label.Text = Phrase.Of(textKey);
+        _subtitle.Tail = by is null ? null : new Vec(by.X - _subtitle.X, TailLength);
+        _subtitle.PopIn();
+        _speaker.Say("/" + textKey, by?.Avatar);
     }
 }

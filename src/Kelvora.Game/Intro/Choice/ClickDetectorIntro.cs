@@ -11,8 +11,7 @@ public sealed class ClickDetectorIntro(int avatarType, Change_clothes2Intro ward
         if (wardrobe.SelectedCircle == avatarType)
         {
             wardrobe.SelectedCircle = null;
-            own.Idle();
-            other.Idle();
+            own.WaitWith(other);
         }
         else
         {
