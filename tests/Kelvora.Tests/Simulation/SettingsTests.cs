@@ -19,7 +19,7 @@ public class SettingsTests
     {
         _texts.Select("en");
         _settings = new(_saved);
-        _screen = new(_settings, _texts, text => _warning = _texts.Get(text));
+        _screen = new(_settings, _texts, DebugLog.Silent, text => _warning = _texts.Get(text));
     }
 
     [Fact]

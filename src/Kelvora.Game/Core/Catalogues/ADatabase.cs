@@ -16,7 +16,7 @@ public abstract class ADatabase<T> : IReadOnlyList<T> where T : ADBItem<T>, new(
     protected ADatabase(CatalogueStore store, string name, int version, Func<List<T>, bool>? isPlayable = null)
     {
         (_store, _name) = (store, name);
-        _rows = store.Load(name, version, isPlayable ?? (rows => rows.Count > 0));
+        _rows = store.LoadInternal(name, version, isPlayable ?? (rows => rows.Count > 0));
     }
 
     /// <inheritdoc/>

@@ -75,7 +75,7 @@ public sealed class CatalogueStore(Assets assets, DataFolder files, SavedSetting
         }
     }
 
-    internal List<T> Load<T>(string name, int version, Func<List<T>, bool> isPlayable) where T : ADBItem<T>, new()
+    internal List<T> LoadInternal<T>(string name, int version, Func<List<T>, bool> isPlayable) where T : ADBItem<T>, new()
     {
         if (files.Exists(FileOf(name)))
         {

@@ -22,7 +22,7 @@ public sealed class LevelController(GameManager game, IReadOnlyList<TaskRow> tas
         if (row.Task is { } task && Manager.StartCountdown(task, game.timeManager.gameTime))
         {
             Stage.Audio.Play("ui/tick");
-            row.Refresh();
+            row.showTaskDoneStatus();
             row.Bounce(0.03f);
         }
     }
@@ -70,7 +70,7 @@ public sealed class LevelController(GameManager game, IReadOnlyList<TaskRow> tas
     {
         yield return Wait.Seconds(AroundCelebrationSeconds);
         Manager.MarkTaskAsShown(row.Task!);
-        row.Celebrate();
+        row.setTaskDone();
         yield return Wait.Seconds(AroundCelebrationSeconds);
     }
 

@@ -52,11 +52,11 @@ public sealed class TaskRow : Card
         (_picture.Art, _picture.Color) = TaskPictures.Of(task.Type);
         _text.Text = Phrase.Of(task.Name).With(task.DoneCount, task.RequiredCount, task.CutdownAmountTime / GameClock.HOUR);
         (_exp.Text, _gold.Text) = ($"+ {task.Experience}", $"+ {task.Coins}");
-        Refresh();
+        showTaskDoneStatus();
     }
 
     /// <summary>Shows the task's state anew. How it ended stays hidden until it has been celebrated.</summary>
-    public void Refresh()
+    public void showTaskDoneStatus()
     {
         if (Task is not { } task)
         {
@@ -75,9 +75,9 @@ public sealed class TaskRow : Card
     }
 
     /// <summary>Lets the tick land, with sparkles.</summary>
-    public void Celebrate()
+    public void setTaskDone()
     {
-        Refresh();
+        showTaskDoneStatus();
         (_done.Visible ? _done : _timer).PopIn();
         _particleWins.Burst(Sparkles);
         Stage.Audio.Play(_done.Visible ? "ui/success" : "ui/coin");
@@ -88,7 +88,7 @@ public sealed class TaskRow : Card
         if (_ticking.Active && _shownTime != _clock.gameTime)
         {
             _shownTime = _clock.gameTime;
-            Refresh();
+            showTaskDoneStatus();
         }
     }
 

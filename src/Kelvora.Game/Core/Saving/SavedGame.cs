@@ -1,6 +1,7 @@
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Start;
 using Kelvora.Game.Core.Tasks;
+using Kelvora.Game.Home;
 using Kelvora.Game.InsulinPump;
 using Kelvora.Game.Shops;
 
@@ -86,7 +87,7 @@ internal sealed class SavedGame(GameManager game, Stage stage)
         game.Sport.Resume(away: elapsedTime);
         if (game.avatar.isSleeping)
         {
-            game.actualActivity.stateChangedByUser(StateName.Sleep);
+            LightSwitch.sendAvatarToBed(game);
         }
     }
 

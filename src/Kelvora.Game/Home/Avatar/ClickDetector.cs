@@ -13,16 +13,30 @@ sealed class ClickDetector : Node
     public ClickDetector(Puppet child)
     {
         _child = child;
-        AddArea("HeadCollider", child.Areas.Head, () => React(Motions.HitFace, "home/honk"));
+        AddArea("HeadCollider", child.Areas.Head, startFaceHit);
         AddArea("BodyCollider", child.Areas.Body, Tickle);
-        AddArea("ShoesCollider", child.Areas.Legs, () => React(Motions.Jump, "home/boing"));
+        AddArea("ShoesCollider", child.Areas.Legs, startJump);
     }
 
     private void Tickle()
     {
-        var falls = Stage.Random.Next(TicklesPerFall) == 0;
-        React(falls ? Motions.Fall : Motions.Hit, falls ? "home/tumble" : "home/giggle");
+        if (Stage.Random.Next(TicklesPerFall) == 0)
+        {
+            startBigHit();
+        }
+        else
+        {
+            startSmallHit();
+        }
     }
+
+    private void startFaceHit() => React(Motions.HitFace, "home/honk");
+
+    private void startSmallHit() => React(Motions.Hit, "home/giggle");
+
+    private void startBigHit() => React(Motions.Fall, "home/tumble");
+
+    private void startJump() => React(Motions.Jump, "home/boing");
 
     private void React(string motion, string sound)
     {

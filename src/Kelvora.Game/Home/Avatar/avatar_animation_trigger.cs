@@ -92,7 +92,7 @@ public sealed class avatar_animation_trigger : Component
         var wanted = (Gate.actualState.name, Gate.Mood, Complexion);
         if (wanted != _shown)
         {
-            Act(before: _shown?.State, atOnce: cameAlong || _shown is null);
+            animationChange(before: _shown?.State, atOnce: cameAlong || _shown is null);
             _shown = wanted;
         }
 
@@ -101,7 +101,7 @@ public sealed class avatar_animation_trigger : Component
 
     /// <param name="before">The state shown until now.</param>
     /// <param name="atOnce">The player has only just come in, and finds the child at it.</param>
-    private void Act(string? before, bool atOnce)
+    private void animationChange(string? before, bool atOnce)
     {
         var state = Gate.actualState.name;
         var inBed = state is StateName.Sleep or StateName.Lay;
@@ -159,15 +159,20 @@ public sealed class avatar_animation_trigger : Component
 
     private void Walk(Routine walk) => (_walk, _shown) = (walk, _shown.GetValueOrDefault() with { State = StateName.Wc });
 
+    private void startLookAround()
+    {
+        if (Body.Motion != Motions.LookAround)
+        {
+            Body.SetTrigger(Motions.LookAround);
+        }
+    }
+
     private void ReadDebugKeys()
     {
         if (Stage.Input.IsHeld(Key.Up))
         {
             Stage.Log.Write("Stisknuta 1");
-            if (Body.Motion != Motions.LookAround)
-            {
-                Body.SetTrigger(Motions.LookAround);
-            }
+            startLookAround();
         }
         else if (Stage.Input.IsHeld(Key.Down))
         {

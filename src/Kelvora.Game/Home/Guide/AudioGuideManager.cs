@@ -62,7 +62,7 @@ public sealed class AudioGuideManager(IDoctor doctor, StringTables texts)
     {
         if (Current is null)
         {
-            PlayNext();
+            playClips();
         }
     }
 
@@ -79,7 +79,7 @@ public sealed class AudioGuideManager(IDoctor doctor, StringTables texts)
     public void Skip()
     {
         stopAudio();
-        PlayNext();
+        playClips();
     }
 
     /// <summary>Closes the card for the rest of the queue; the voice goes on.</summary>
@@ -104,7 +104,7 @@ public sealed class AudioGuideManager(IDoctor doctor, StringTables texts)
         Skip();
     }
 
-    private void PlayNext()
+    private void playClips()
     {
         if (!clips.TryDequeue(out var next))
         {

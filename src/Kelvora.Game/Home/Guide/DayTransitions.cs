@@ -102,18 +102,18 @@ internal static class DayTransitions
         { bed10,  Row(bed10,  bed10,  bed10,  bed10,  bed10,  bed10,  ms2f,   __,     __,     __,     bed10,  bed10) },
 
         // Finished until the next period. Only a forgotten measurement can still be made up for.
-        { d, Final(d, measured: m4f) },
-        { l, Final(l, measured: m5f) },
-        { m1f, Final(m1f) },
-        { m2f, Final(m2f) },
-        { m3f, Final(m3f) },
-        { m32f, Final(m32f) },
-        { m33f, Final(m33f) },
-        { m34f, Final(m34f) },
-        { m4f, Final(m4f) },
-        { m5f, Final(m5f) },
-        { ms1f, Final(ms1f) },
-        { ms2f, Final(ms2f) },
+        { d, makeStateFinal(d, measured: m4f) },
+        { l, makeStateFinal(l, measured: m5f) },
+        { m1f, makeStateFinal(m1f) },
+        { m2f, makeStateFinal(m2f) },
+        { m3f, makeStateFinal(m3f) },
+        { m32f, makeStateFinal(m32f) },
+        { m33f, makeStateFinal(m33f) },
+        { m34f, makeStateFinal(m34f) },
+        { m4f, makeStateFinal(m4f) },
+        { m5f, makeStateFinal(m5f) },
+        { ms1f, makeStateFinal(ms1f) },
+        { ms2f, makeStateFinal(ms2f) },
     };
 #pragma warning restore format
 
@@ -125,6 +125,6 @@ internal static class DayTransitions
            select (command, column.Second.GetValueOrDefault()),
     ];
 
-    private static (Command, ProcessState)[] Final(ProcessState state, ProcessState? measured = null) =>
+    private static (Command, ProcessState)[] makeStateFinal(ProcessState state, ProcessState? measured = null) =>
         Row([.. Columns.Select(column => column.Contains(measurement_exit) ? measured ?? state : state)]);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelvora.Platform.Logging;
 
 namespace Kelvora.Game.Simulation;
 
@@ -8,7 +9,7 @@ namespace Kelvora.Game.Simulation;
 public sealed record NumberSetting(Func<string> Text, Action<string> Change);
 
 /// <summary>The rules of the settings screen: what each field accepts, and what the player is told when it does not.</summary>
-public sealed class SettingsManager(Settings settings, StringTables texts, Action<Phrase> showWarning)
+public sealed class SettingsManager(Settings settings, StringTables texts, DebugLog log, Action<Phrase> showWarning)
 {
     private const float HighestSensitivity = 5.6f, LowestTarget = 5.0f, HighestTarget = 7.8f;
 
@@ -25,10 +26,21 @@ public sealed class SettingsManager(Settings settings, StringTables texts, Actio
     public NumberSetting targetBG => Glucose(settings.getTargetBGForUser, settings.setTargetBG, (LowestTarget, HighestTarget), (90, 140));
 
     /// <summary>Planned meal 1 to 6.</summary>
-    public NumberSetting food(int n) => Whole(() => settings.getFood(n), grams => settings.setFood(n, grams), 10, 70, "g");
+    public NumberSetting food(int n) => Logged("print food", Whole(() => settings.getFood(n), grams => settings.setFood(n, grams), 10, 70, "g"));
 
     /// <summary>Planned dose 1 to 8.</summary>
-    public NumberSetting insulin(int n) => Whole(() => settings.getInsulin(n), units => settings.setInsulin(n, units), 0, DayPlan.LargestDose, "");
+    public NumberSetting insulin(int n) =>
+        Logged("print insulin", Whole(() => settings.getInsulin(n), units => settings.setInsulin(n, units), 0, DayPlan.LargestDose, ""));
+
+    public void changeUnits(bool mmol) => settings.setGlycemiaUnits(mmol ? GlycemiaUnits.mmoll : GlycemiaUnits.mgdl);
+
+    public void changeShow(bool breadUnits) => settings.setShowUnits(breadUnits ? Settings.ShowBreadUnits : Settings.ShowGrams);
+
+    public void changeRenal_threshold(bool normal) => settings.setRenal_threshold(normal ? Settings.NormalRenalThreshold : Settings.HigherRenalThreshold);
+
+    public void changeRenal_function(bool normal) => settings.setRenal_function(normal ? Settings.NormalRenalFunction : Settings.LowerRenalFunction);
+
+    private NumberSetting Logged(string line, NumberSetting setting) => setting with { Change = (_ => log.Write(line)) + setting.Change };
 
     private NumberSetting Whole(Func<int> read, Action<int> store, int min, int max, string unit) => new(() => $"{read()}", text =>
     {

@@ -24,7 +24,7 @@ public sealed class SettingsScene : Scene
     public SettingsScene(GameManager game, Stage stage, AppSettings appSettings)
     {
         (_game, _settings) = (game, game.Settings);
-        _rules = new(_settings, stage.Texts, text => game.ShowWarning(text));
+        _rules = new(_settings, stage.Texts, stage.Log, text => game.ShowWarning(text));
 
         Add(new Picture("simulation/study").Fill());
         Add(new Ribbon(Phrase.Of("settings")));
@@ -60,17 +60,19 @@ public sealed class SettingsScene : Scene
     private void AddLanguageAndUnits(LanguageManagerWrapper language)
     {
         AddDropdown("lang", "settings_lang", ["Čeština", "English"], () => language.GetLanguage() == LanguageManagerWrapper.Czech,
-            czech => language.ChangeLanguage(czech ? LanguageManagerWrapper.Czech : LanguageManagerWrapper.English), "simulation/globe");
+            changeLang, "simulation/globe");
 
         _form.Text(Phrase.Of("settings_unit"));
         _form.Row(new ChoicePair(("mmol", "mmol/l"), ("mgdl", "mg/dl"), () => _settings.ShowsMmol,
-            mmol => Change(() => _settings.setGlycemiaUnits(mmol ? GlycemiaUnits.mmoll : GlycemiaUnits.mgdl))));
+            mmol => Change(() => _rules.changeUnits(mmol))));
 
         _form.Text(Phrase.Of("settings_show"));
         _form.Row(new ChoicePair(("vj", Phrase.Of("settings_VJ")), ("g", Phrase.Of("settings_g")), () => _settings.ShowsBreadUnits,
-            breadUnits => Change(() => _settings.setShowUnits(breadUnits ? Settings.ShowBreadUnits : Settings.ShowGrams))));
+            breadUnits => Change(() => _rules.changeShow(breadUnits))));
         var oneUnitItem = AddNumber("vjCount", Phrase.Of("settings_oneUnit"), _rules.vjCount, () => Phrase.Of("settings_gBU"));
         _refreshes.Add(() => oneUnitItem.Visible = _settings.ShowsBreadUnits);
+
+        void changeLang(bool czech) => language.ChangeLanguage(czech ? LanguageManagerWrapper.Czech : LanguageManagerWrapper.English);
     }
 
     private void AddBody()
@@ -88,10 +90,10 @@ public sealed class SettingsScene : Scene
         AddNumber("weight", Phrase.Of("settings_weight"), _rules.weight, () => "kg");
         AddDropdown("renal_threshold", "settings_renalThreshold", [Phrase.Of("settings_normal"), Phrase.Of("settings_higher")],
             () => _settings.getRenal_threshold() == Settings.NormalRenalThreshold,
-            normal => _settings.setRenal_threshold(normal ? Settings.NormalRenalThreshold : Settings.HigherRenalThreshold));
+            _rules.changeRenal_threshold);
         AddDropdown("renal_function", "settings_renalFunction", [Phrase.Of("settings_normal"), Phrase.Of("settings_lower")],
             () => _settings.getRenal_function() == Settings.NormalRenalFunction,
-            normal => _settings.setRenal_function(normal ? Settings.NormalRenalFunction : Settings.LowerRenalFunction));
+            _rules.changeRenal_function);
     }
 
     private void AddPlannedDay()

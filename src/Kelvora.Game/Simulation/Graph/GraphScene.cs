@@ -41,9 +41,13 @@ public sealed class GraphScene : Scene
 
     public GraphPlot Plot { get; private set; } = null!;
 
-    protected override void Start() => _actualTime.Text = Stage.Texts.Get(Phrase.Of("graph_Time")) + ClockText(_hub.timeManager.gameTime);
+    protected override void Start() => showActualTime();
 
-    private static string ClockText(DateTime time) => $"{time.Hour:00}:{time.Minute:00}";
+    private void showActualTime()
+    {
+        var time = _hub.timeManager.gameTime;
+        _actualTime.Text = $"{Stage.Texts.Get(Phrase.Of("graph_Time"))}{time.Hour:00}:{time.Minute:00}";
+    }
 
     private void SwitchView()
     {

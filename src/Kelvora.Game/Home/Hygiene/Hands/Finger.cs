@@ -11,18 +11,14 @@ enum FingerState
 /// <summary>One finger of the washing scene, with the lather or the drop of water on it.</summary>
 sealed class Finger : Node
 {
-    /// <summary>How far the lather fades in one step under water, and the point at which it is gone.</summary>
-    private const float FadePerStep = 0.0075f, RinsedAt = 0.98f;
-
-    private readonly Picture _lather;
+    private readonly Fader _lather;
     private readonly Picture _waterDrop;
     private readonly Particles _bubbles;
-    private float _faded;
 
     public Finger()
     {
         Size = (26, 70);
-        _lather = Add(new Picture("hygiene/foam") { Size = (72, 62) }.Hidden());
+        _lather = Add(new Fader { Size = (72, 62) }.Hidden());
         _waterDrop = Add(new Picture("hygiene/drop").Hidden());
         _bubbles = Add(WashEffects.Bubbles((30, 40), rate: 2));
     }
@@ -40,22 +36,15 @@ sealed class Finger : Node
 
     public void Soap()
     {
-        (State, _faded, _lather.Opacity) = (FingerState.Lathered, 0, 1);
-        _lather.Bounce();
+        State = FingerState.Lathered;
+        _lather.Renew();
         _bubbles.Burst(3);
     }
 
     /// <summary>One step under running water; answers whether it took the last of the lather off.</summary>
     public bool Rinse()
     {
-        if (State != FingerState.Lathered)
-        {
-            return false;
-        }
-
-        _faded += FadePerStep;
-        _lather.Opacity = 1 - _faded;
-        if (_faded < RinsedAt)
+        if (State != FingerState.Lathered || !_lather.Fade())
         {
             return false;
         }

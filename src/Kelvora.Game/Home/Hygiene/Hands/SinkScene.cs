@@ -1,7 +1,6 @@
 using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
-using Kelvora.Platform.Physics;
 
 namespace Kelvora.Game.Home;
 
@@ -48,8 +47,8 @@ sealed class SinkScene : HygieneScene
         _washing = Attach(new SinkManager(_fingers, hub.Bars));
         tap.Pressed += _ => _washing.startWater();
         tap.Dragged += _ => _washing.startWater();
-        Carry(_soap, SoapRest, Lather).dragEnd += HintAfterSoap;
-        var towelDrag = Carry(_towel, TowelRest, Rub);
+        _soap.Attach(new SoapDrag(_fingers, Lather)).dragEnd += HintAfterSoap;
+        var towelDrag = _towel.Attach(new SoapDrag(_fingers, Rub));
         towelDrag.dragBegin += () => (_towel.Art, _towel.Scale) = ("hygiene/towel_held", HeldTowelScale);
         towelDrag.dragEnd += () => (_towel.Art, _towel.Scale) = ("hygiene/towel", 1);
 
@@ -81,21 +80,6 @@ sealed class SinkScene : HygieneScene
         _water.FillDirection = on ? FillDirection.Down : FillDirection.Up;
         _water.FillAmount = Math.Clamp(_water.FillAmount + ((on ? seconds : -seconds) * PoursPerSecond), 0, 1);
         _tapHandle.Rotation = OpenDegrees * _water.FillAmount;
-    }
-
-    /// <summary>Lets a thing be carried over the fingers; it touches none on its way back to its place.</summary>
-    private ObjectDragger Carry(Picture thing, Vec rest, Action<Finger> touch)
-    {
-        var drag = thing.Attach(new ObjectDragger());
-        drag.dragEnd += () => thing.MoveTo(rest);
-        thing.Attach(new ContactSensor(_fingers)).Entered += finger =>
-        {
-            if (drag.isDragged && thing.Interactable)
-            {
-                touch((Finger)finger);
-            }
-        };
-        return drag;
     }
 
     private void Lather(Finger finger)

@@ -83,7 +83,7 @@ sealed class ShowerScene : HygieneScene
         var pour = Add(WashEffects.Drops("hygiene/blob", rate: 16, spread: 10));
         (pour.Colors, pour.Speed, pour.Diameter) = ([color], (30, 60), (14, 22));
         var bottle = Add(new Picture("hygiene/" + name) { Name = name, Center = (x, 488) });
-        var drag = bottle.Attach(new ShampooDrag(pour));
+        var drag = bottle.Attach(new ShampooDrag(bottle.Attach(new ShampooAnim(pour))));
         bottle.Attach(new ContactSensor(_child)).Entered += _ =>
         {
             if (drag.isDragged)

@@ -29,9 +29,7 @@ sealed class TeethScene : HygieneScene
         var brush = Add(new Picture("hygiene/brush") { Name = "brush", Center = BrushRest, TouchMargin = 12 });
         var bristles = brush.Add(new Node { Name = "bristles", Size = (44, 36), Center = (-85, -8) });
 
-        brush.Attach(new ObjectDragger()).dragEnd += () => brush.MoveTo(BrushRest, 0.25f);
-        brush.Pressed += _ => bristles.Visible = true;
-        brush.Released += _ => bristles.Visible = false;
+        brush.Attach(new BrushDrop(bristles));
         bristles.Hidden().Attach(new BrushCollider(_mouth, foam, sparkles)).AllClean += Finish;
     }
 
