@@ -14,6 +14,10 @@ using Kelvora.Game.InsulinPump.InfusionSet;
 using Kelvora.Game.InsulinPump.Reader;
 using Kelvora.Game.InsulinPump.Sensor;
 using Kelvora.Game.Intro;
+using Kelvora.Game.Minigames.Balloon;
+using Kelvora.Game.Minigames.FallingFood;
+using Kelvora.Game.Minigames.Guess;
+using Kelvora.Game.Minigames.Menu;
 using Kelvora.Game.Shops;
 using Kelvora.Game.Shops.Furniture;
 using Kelvora.Game.Shops.Wardrobe;
@@ -91,6 +95,11 @@ internal static class SceneList
         // Story games
 
         // Menu games
+        scenes.Add(MinigamesScene.SceneName, () => new MinigamesScene(game.Manager, game.AppSettings.TutorialVideoUrl));
+        scenes.Add(SortingScene.SceneName, () => new SortingScene(game.Manager));
+        scenes.Add(EatingScene.SceneName, () => new EatingScene(game.Manager));
+        scenes.Add(BalloonScene.SceneName, () => new BalloonScene(game.Manager));
+        scenes.Add(GuessScene.SceneName, () => new GuessScene(game.Manager));
 
         // The guided first day
     }

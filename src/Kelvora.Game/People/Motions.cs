@@ -23,6 +23,8 @@ public static class Motions
     public const string Waving = "waving";
     public const string Point = "point";
     public const string Sit = "sit";
+    public const string Carry = "carry";
+    public const string CarryRunning = "carryRunning";
 
     // Played once.
     public const string LookAround = "lookAround";
@@ -56,6 +58,7 @@ public static class Motions
     private static readonly Pose Sipping = Rest with { RightHand = new(44, 150, 72), Sip = 1, Nod = -0.7f, Squint = 1, HeadTilt = -5, Gasp = 0.3f };
     private static readonly Pose Ticklish = Rest.Hands(22, 52, 52) with { Crouch = 14, Lean = -8, HeadTilt = -9, Squint = 1, Gasp = 0.8f };
     private static readonly Pose Pondering = Rest with { RightHand = new(26, 128, 60), LeftHand = new(-8, 52, 50), HeadTilt = -9, Nod = -0.8f, HeadTurn = 14 };
+    private static readonly Pose Balancing = Rest.Hands(140, 112, 10) with { Nod = -0.6f };
     private static readonly Pose Biting = Rest with { RightHand = new(20, 140, 70), Gasp = 0.8f };
 
     /// <summary>Every trigger.</summary>
@@ -80,6 +83,8 @@ public static class Motions
         [Waving] = Sway(0.7f, HandUp, HandOut),
         [Point] = Sway(1.4f, Rest with { RightHand = new(142, 118, 30), HeadTurn = 18 }, Rest with { RightHand = new(132, 112, 30), HeadTurn = 14 }),
         [Sit] = Sway(4, Seated, Seated with { HeadTilt = 4 }),
+        [Carry] = Sway(2.4f, Balancing with { HeadTilt = -3 }, Balancing with { HeadTilt = 3 }),
+        [CarryRunning] = Gait(0.4f, stride: 24, knee: 36, hop: 4, Balancing, swing: 0),
 
         [LookAround] = Once((0.5f, Rest.Hands(92, 30, 6) with { HeadTurn = -38, Spin = -18, Nod = 1 }), (1.2f, Rest.Hands(92, 30, 6) with { HeadTurn = 38, Spin = 18, Nod = 1 }), (1.8f, Rest)),
         [LevelUp] = Celebration(),

@@ -1,5 +1,6 @@
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Minigames.Frame;
+using Kelvora.Platform.Physics;
 
 namespace Kelvora.Game.Minigames.Balloon;
 

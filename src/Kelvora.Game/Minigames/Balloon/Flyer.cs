@@ -1,3 +1,5 @@
+using Kelvora.Platform.Physics;
+
 namespace Kelvora.Game.Minigames.Balloon;
 
 /// <summary>The balloon itself: it rises on its own, leans the way it is steered, and trails a letter on a string.</summary>

@@ -1,3 +1,4 @@
+using Kelvora.Platform.Physics;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Kelvora.Game.Minigames.Balloon;

@@ -1,3 +1,4 @@
+using Kelvora.Platform.Physics;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 

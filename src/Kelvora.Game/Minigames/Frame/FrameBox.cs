@@ -53,7 +53,16 @@ internal abstract class FrameBox : Popup
     protected void AddWaysOn(GameFrame frame, string newGameIcon, SKColor newGameColor)
     {
         AddButton(1, "btn_newGame", _setup.Texts.NewGame, newGameIcon, newGameColor, frame.newGame);
-        AddButton(2, "btn_exit", _setup.Texts.Exit, "icons/next", Palette.Sky, frame.exitGame);
+        AddExit(frame);
+    }
+
+    protected void AddExit(GameFrame frame) => AddButton(2, "btn_exit", _setup.Texts.Exit, _setup.ExitIcon, Palette.Sky, frame.exitGame);
+
+    /// <summary>Lets the text spread into the first row, in a box that leaves it empty.</summary>
+    protected void SpreadText()
+    {
+        const float Gained = 64;
+        (Text.Size, Text.Y, Text.FontSize) = (Text.Size + (0, Gained), Text.Y + (Gained / 2), 27);
     }
 
     /// <summary>A record line: its prefix, and straight after it the record.</summary>

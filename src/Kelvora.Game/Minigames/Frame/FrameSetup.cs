@@ -51,6 +51,12 @@ public sealed record FrameSetup(string Picture, FrameTexts Texts, RecordRule Rec
     /// <summary>When the playing field is on view. Behind a box it never takes the pointer.</summary>
     public FrameState ShowsField { get; init; } = FrameState.Playing;
 
+    /// <summary>Whether the pause box offers a new game.</summary>
+    public bool RestartsFromPause { get; init; } = true;
+
+    /// <summary>The arrow on the exit buttons: on with the story, or back to a menu.</summary>
+    public string ExitIcon { get; init; } = "icons/next";
+
     /// <summary>The small picture beside the score.</summary>
     public string ScoreIcon { get; init; } = "icons/star";
 }

@@ -94,6 +94,9 @@ public sealed class GameFrame : Node
         }
     }
 
+    /// <summary>Holds the score so far against the record, for a game that counts even when it is left unfinished.</summary>
+    public void KeepRecord() => Record.Submit(Score);
+
     public void exitGame()
     {
         Record.StartFromZero(FirstRecord.ZeroOnExit);

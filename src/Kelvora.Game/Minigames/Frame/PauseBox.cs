@@ -6,7 +6,15 @@ internal sealed class PauseBox : FrameBox
     public PauseBox(FrameSetup setup, GameFrame frame)
         : base("panel_pause", setup, setup.Texts.Pause, setup.Texts.Help)
     {
-        AddButton(0, "btn_resume", setup.Texts.Resume, "icons/play", Palette.Leaf, frame.continueGame);
-        AddWaysOn(frame, "icons/restart", Palette.Sun);
+        AddButton(setup.RestartsFromPause ? 0 : 1, "btn_resume", setup.Texts.Resume, "icons/play", Palette.Leaf, frame.continueGame);
+        if (setup.RestartsFromPause)
+        {
+            AddWaysOn(frame, "icons/restart", Palette.Sun);
+        }
+        else
+        {
+            AddExit(frame);
+            SpreadText();
+        }
     }
 }

@@ -18,9 +18,7 @@ internal sealed class StartBox : FrameBox
         _record.Show(record is { } best ? RecordLine(_prefix, best) : null);
         if (record is null)
         {
-            // The help spreads into the empty row.
-            const float Gained = 64;
-            (Text.Size, Text.Y, Text.FontSize) = (Text.Size + (0, Gained), Text.Y + (Gained / 2), 27);
+            SpreadText();
         }
     }
 }

@@ -5,8 +5,8 @@ namespace Kelvora.Game.Minigames.Menu;
 /// <param name="recordKey">The saved setting with the score; null for an entry that keeps none.</param>
 public sealed class LoadOnClick(Label highscore, string? recordKey) : Component
 {
-    /// <summary>Opens the scene at a place in <see cref="MenuEntry.All"/>, without the loading cover.</summary>
-    public void LoadScene(int level) => Stage.Load(MenuEntry.All[level].Scene);
+    /// <summary>Opens the scene at a place in <see cref="Stall.All"/>, without the loading cover.</summary>
+    public void LoadScene(int level) => Stage.Load(Stall.All[level].Scene);
 
     protected override void Start() => displayHighscore();
 

@@ -19,7 +19,7 @@ public sealed class MinigamesScene : Scene, IDoctorSpot
         Add(new Ribbon(Phrase.Of("minigames")));
         Add(Buttons.Back(hub.GoHome));
         Add(Buttons.Help(null)).Attach(new UrlRedirector(tutorialVideoUrl, Phrase.Of("lib_no_video")));
-        foreach (var (index, entry) in MenuEntry.All.Index())
+        foreach (var (index, entry) in Stall.All.Index())
         {
             AddStall(index, entry).Center = FirstStall + (index % 2 * StallPitch.X, index / 2 * StallPitch.Y);
         }
@@ -27,7 +27,7 @@ public sealed class MinigamesScene : Scene, IDoctorSpot
 
     public Vec DoctorSpot => (270, 868);
 
-    private Button AddStall(int index, MenuEntry entry)
+    private Button AddStall(int index, Stall entry)
     {
         var stall = Add(new Button { Name = entry.Key, Size = (236, 232), Radius = 26, Color = entry.Color.Light(0.3f) });
         var poster = stall.Add(new Picture(entry.Poster) { Y = -28 });

@@ -10,12 +10,12 @@ namespace Kelvora.Game.Minigames.Menu;
 /// <param name="Scene">What it opens.</param>
 /// <param name="RecordKey">The saved setting with the game's best score.</param>
 /// <param name="Food">A food that hovers over the poster.</param>
-public sealed record MenuEntry(string Key, string Scene, string Poster, SKColor Color, string? RecordKey = null, string? Food = null)
+public sealed record Stall(string Key, string Scene, string Poster, SKColor Color, string? RecordKey = null, string? Food = null)
 {
     /// <summary>In reading order.</summary>
-    public static IReadOnlyList<MenuEntry> All { get; } =
+    public static IReadOnlyList<Stall> All { get; } =
     [
-        new("minigame_inside", "Submarine", "minigames/submarine", Palette.Teal),
+        new("minigame_inside", "InfiniteRunner", "minigames/submarine", Palette.Teal),
         new("minigame_sort", SortingScene.SceneName, "minigames/sorting", Palette.Sun, SortingScene.RecordKey, "food/apple"),
         new("minigame_count", EatingScene.SceneName, "minigames/eating", Palette.Leaf, EatingScene.RecordKey, "food/watermelon"),
         new("minigame_balloon", BalloonScene.SceneName, "minigames/balloon", Palette.Coral, BalloonScene.RecordKey),
