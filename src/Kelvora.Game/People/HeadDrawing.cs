@@ -10,6 +10,7 @@ internal readonly struct HeadDrawing
     private const float EyeLongitude = 25;
 
     private static readonly Vec EyeSize = (37, 42);
+    private static readonly Vec EarSize = (27, 33);
     private static readonly SKColor Throat = new(0xFF8C3548);
     private static readonly SKColor Tongue = new(0xFFF58A8A);
 
@@ -109,9 +110,13 @@ internal readonly struct HeadDrawing
             return;
         }
 
-        Vec center = (OnBall(longitude).X * 1.02f, 16);
-        _painter.Oval(center, (27, 33), _figure.Skin, Palette.Ink);
-        _painter.Oval(center + (MathF.CopySign(2, center.X), 1), (11, 16), _figure.Skin.Mix(Palette.Coral, 0.2f).Shade(0.1f));
+        Vec center = (OnBall(longitude).X * 1.05f, 16);
+
+        // An ear grows out of the cheek, so its line is open on that side.
+        var rim = (Math.Abs(_turn) >= 160 ? center.X : longitude) > 0 ? -115 : 65;
+        _painter.Oval(center, EarSize, _figure.Skin);
+        _painter.Canvas.DrawArc(center.Box(EarSize), rim, 230, useCenter: false, _painter.Stroke(Palette.Ink));
+        _painter.Canvas.DrawArc(center.Box(EarSize * 0.45f), rim + 20, 190, useCenter: false, _painter.Stroke(_figure.Skin.Mix(Palette.Coral, 0.25f).Shade(0.18f)));
     }
 
     private void DrawFeatures()
