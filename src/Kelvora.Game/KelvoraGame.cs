@@ -1,6 +1,7 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Start;
+using Kelvora.Game.Intro;
 using Kelvora.Game.Minigames.Frame;
 using Kelvora.Platform.Hosting;
 using Kelvora.Platform.Storage;
@@ -36,6 +37,11 @@ public sealed class KelvoraGame : IDisposable
     /// <exception cref="InvalidOperationException">The guided day is still running.</exception>
     public GameManager Manager => (RunningHub ?? Stage.Overlay.Add(new GameManager(Stage))) as GameManager
         ?? throw new InvalidOperationException("The main game cannot start before the guided day has ended.");
+
+    /// <summary>The guided day's hub. The first scene to ask for it loads the day or begins it.</summary>
+    /// <exception cref="InvalidOperationException">The main game is running.</exception>
+    public GameManagerIntro GuidedDay => (RunningHub ?? Stage.Overlay.Add(new GameManagerIntro(Stage))) as GameManagerIntro
+        ?? throw new InvalidOperationException("The guided day cannot start during the main game.");
 
     /// <summary>The hub for a scene that both days open under one name: the one running, or else the main game's.</summary>
     public IPlayerHub Hub => RunningHub ?? Manager;

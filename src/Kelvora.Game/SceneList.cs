@@ -102,5 +102,13 @@ internal static class SceneList
         scenes.Add(GuessScene.SceneName, () => new GuessScene(game.Manager));
 
         // The guided first day
+        scenes.Add("KitchenIntro", () => new KitchenSceneIntro(game.GuidedDay));
+        scenes.Add("SinkIntro", () => StepVoice.Over(new SinkScene(game.GuidedDay), game.GuidedDay));
+        scenes.Add("ShowerIntro", () => StepVoice.Over(new ShowerScene(game.GuidedDay), game.GuidedDay));
+        scenes.Add("TeethIntro", () => StepVoice.Over(new TeethScene(game.GuidedDay), game.GuidedDay));
+        scenes.Add("MeasurementIntro", () => MeasurementManagerIntro.CreateScene(game.GuidedDay));
+        scenes.Add("InsulinIntro", () => TypeInsulinManagerIntro.CreateScene(game.GuidedDay));
+        scenes.Add("FoodIntro", () => new MealScene(new FoodSceneManagerIntro(game.GuidedDay)));
+        scenes.Add("ResultIntro", () => new ResultScene(new ResultSceneManagerIntro(game.GuidedDay)));
     }
 }

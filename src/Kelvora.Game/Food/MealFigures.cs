@@ -9,7 +9,7 @@ public abstract class MealFigures(IPlayerHub hub) : Component
     public const string LastMealKey = "breadUnit";
 
     /// <summary>The number of the day period in which the scene opened.</summary>
-    public int dayTime { get; } = (int)hub.timeManager.dayTime;
+    public int dayTime { get; } = (int)hub.MealTime;
 
     /// <summary>1 when amounts are shown in bread units, 2 when in grams.</summary>
     public int whatBreadUnitsToShow => Hub.Settings.getShowUnits();

@@ -8,6 +8,7 @@ public sealed class HintHand : Node
 
     private const float ArriveSeconds = 0.45f;
     private const float LeaveSeconds = 0.6f;
+    private const float HoldSeconds = 1.8f;
     private const float UnitsPerSecond = 260;
 
     private static readonly Vec FingertipToCentre = (14, 42);
@@ -18,9 +19,15 @@ public sealed class HintHand : Node
 
     public HintHand() => (Visible, Layer) = (false, HintLayer);
 
+    /// <summary>The stage points that the fingertip goes through; one alone for a tap or a hold.</summary>
+    public IEnumerable<Vec> Path => _path.Select(point => point());
+
+    /// <summary>Whether it stays down on one spot.</summary>
+    public bool IsHolding => _path.Length == 1 && _pressSeconds == HoldSeconds;
+
     public void ShowTap(Node target) => Show(0.15f, [() => target.StageCenter]);
 
-    public void ShowHold(Node target) => Show(1.8f, [() => target.StageCenter]);
+    public void ShowHold(Node target) => Show(HoldSeconds, [() => target.StageCenter]);
 
     public void ShowDrag(Node from, Node to) => Show(SecondsFor(from.StageCenter.DistanceTo(to.StageCenter)), [() => from.StageCenter, () => to.StageCenter]);
 

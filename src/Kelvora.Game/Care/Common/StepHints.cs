@@ -24,9 +24,9 @@ public sealed class StepHints : Node
         _ring.StageCenter = target.StageCenter;
     }
 
-    public void Tap(Node target, string? name = null)
+    public void Tap(Node target, string? name = null, float diameter = 96)
     {
-        Ring(target, name);
+        Ring(target, name, diameter);
         _hand.ShowTap(target);
     }
 

@@ -217,7 +217,7 @@ internal sealed class DragHandler(InsulinSceneManager manager, PenState pen, Pen
         {
             manager.Warn(Phrase.Of("insulin_help_screw"));
         }
-        else if (!manager.AcceptsDose(pen.insulinUnits))
+        else if (pen.IsDoseWrong)
         {
             _press = Press.Refused;
         }

@@ -39,6 +39,9 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
     /// <summary>A dose that is dialled for the player once the needle is bare; null leaves the dial to the player.</summary>
     protected internal virtual int? PresetDose => null;
 
+    /// <summary>The only dose that may be injected; null allows any.</summary>
+    protected virtual int? RequiredDose => null;
+
     /// <summary>The experience for holding the button to the end of the countdown.</summary>
     protected virtual int PatienceExperience => 1;
 
@@ -53,12 +56,12 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
     /// <summary>Opens the pen panel, for an injection into one of <see cref="BodyLocation.All"/>.</summary>
     public void Init(string site)
     {
-        _pen = new(items.Cartridge, items.Needles);
+        _pen = new(items.Cartridge, items.Needles) { RequiredDose = RequiredDose };
         actualAppliedInsulin = type == InsulinType.REGULAR ? Hub.Intake.lastInsulinUnit : Hub.Intake.lastInsulinLongUnit;
-        recommendedInsulin = GetInsulinUnitAt(Hub.timeManager.dayTime);
+        recommendedInsulin = GetInsulinUnitAt(Hub.MealTime);
 
         Panel.Build(PenLook.Of(type), site);
-        Panel.ShowDoses(Hub.timeManager.dayTime, (int)actualAppliedInsulin, recommendedInsulin);
+        Panel.ShowDoses(Hub.MealTime, (int)actualAppliedInsulin, recommendedInsulin);
         Panel.sharpnessBar.updateVal(Pen);
         Panel.sharpnessBar.SpareNeedle.Clicked += changeLancet;
         Panel.sharpnessBar.cartridgeReserve.Clicked += changeCartridge;
@@ -162,10 +165,7 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
         }
     }
 
-    /// <summary>Whether a press of the button may go ahead with the dialled dose.</summary>
-    protected internal virtual bool AcceptsDose(int units) => true;
-
-    /// <summary>The button was let go after a press that <see cref="AcceptsDose"/> refused.</summary>
+    /// <summary>The button was let go after a press with another dose than the <see cref="RequiredDose"/>.</summary>
     protected internal virtual void OnDoseRefused()
     {
     }

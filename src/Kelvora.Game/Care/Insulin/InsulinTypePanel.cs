@@ -6,14 +6,18 @@ public sealed class InsulinTypePanel : Node
     public InsulinTypePanel()
     {
         Name = "insulinTypePanel";
-        Offer("short", PenLook.Short, x: 145, tilt: -7);
-        Offer("long", PenLook.Long, x: 395, tilt: 7);
+        Short = Offer("short", PenLook.Short, x: 145, tilt: -7);
+        Long = Offer("long", PenLook.Long, x: 395, tilt: 7);
     }
 
     /// <summary>Raised with "short" or "long".</summary>
     public event Action<string>? Chosen;
 
-    private void Offer(string kind, PenLook look, float x, float tilt)
+    public Button Short { get; }
+
+    public Button Long { get; }
+
+    private Button Offer(string kind, PenLook look, float x, float tilt)
     {
         var card = Add(new Button(() => Chosen?.Invoke(kind)) { Name = kind, Size = (234, 620), Center = (x, 530), Radius = 34, Color = look.Color.Light(0.78f) });
         card.Add(new Label(Phrase.Of($"insulin_{kind}"), 32) { Bold = true, Size = (210, 50), Y = -268 });
@@ -22,5 +26,6 @@ public sealed class InsulinTypePanel : Node
         var action = card.Add(Card.Patch((210, 156), Palette.White, 24).At(0, 216));
         action.Add(new Picture(look.Action) { Size = (192, 96), Y = -22 });
         action.Add(new Label(Phrase.Of($"insulin_{kind}Desc")) { Size = (196, 40), Y = 52 });
+        return card;
     }
 }

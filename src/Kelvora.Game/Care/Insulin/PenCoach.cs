@@ -5,7 +5,10 @@ namespace Kelvora.Game.Care.Insulin;
 /// <summary>Keeps the pen panel in step with the pen: its dose and level, and the help line and hint of what comes next.</summary>
 internal sealed class PenCoach(InsulinSceneManager manager, PenState pen, InsulinScene scene) : Component
 {
-    private (PenStep Step, NeedleView? Needle)? _shown;
+    private const float DragPerUnit = 25;
+    private const int TestDose = 2, UsualDose = 6;
+
+    private (PenStep Step, NeedleView? Needle, bool IsDialling)? _shown;
 
     private PenPanel Panel => scene.insulinInjectionPanel;
 
@@ -19,9 +22,9 @@ internal sealed class PenCoach(InsulinSceneManager manager, PenState pen, Insuli
             Stage.Audio.Play("care/click");
         }
 
-        if ((pen.Step, Panel.Needle) != _shown)
+        if ((pen.Step, Panel.Needle, pen.IsDialling) != _shown)
         {
-            _shown = (pen.Step, Panel.Needle);
+            _shown = (pen.Step, Panel.Needle, pen.IsDialling);
             scene.Line.Say(Phrase.Of($"insulin_step_{pen.Step}"));
             Hint(pen.Step, scene.Hints, Panel.Pen);
         }
@@ -52,7 +55,8 @@ internal sealed class PenCoach(InsulinSceneManager manager, PenState pen, Insuli
                 hints.Tap(step == PenStep.OuterCap ? Panel.Needle!.OuterCap : Panel.Needle!.InnerCap, "hint_vicko");
                 break;
             case PenStep.DialTest or PenStep.DialDose:
-                hints.Pull(view.Dial, (step == PenStep.DialTest ? 50 : 150, 0), "sipka_otoc");
+                var units = step == PenStep.DialTest ? TestDose : (pen.RequiredDose - pen.insulinUnits) ?? UsualDose;
+                hints.Pull(view.Dial, (units * DragPerUnit, 0), "sipka_otoc");
                 break;
             case PenStep.TestShot:
                 hints.Tap(view.PushButton, "sipka_tlacitko");

@@ -58,6 +58,12 @@ public sealed class PenState(ItemDBItem insulin, ItemDBItem lancet)
     /// <summary>Units that have left the cartridge in this visit.</summary>
     public int UnitsGiven { get; private set; }
 
+    /// <summary>The only dose that may be injected; null allows any.</summary>
+    public int? RequiredDose { get; init; }
+
+    /// <summary>The pen is ready, but its dial shows another dose than the required one.</summary>
+    public bool IsDoseWrong => isReadyToUse && RequiredDose is { } required && insulinUnits != required;
+
     /// <summary>The dialled dose.</summary>
     public int insulinUnits => Dial.units;
 
@@ -87,7 +93,7 @@ public sealed class PenState(ItemDBItem insulin, ItemDBItem lancet)
         { isNeedleAtPen: false } => PenStep.FitNeedle,
         { IsOuterCapOff: false } => PenStep.OuterCap,
         { isLancetOnly: false } => PenStep.InnerCap,
-        { isReadyToUse: true } when IsDialling || insulinUnits == 0 => PenStep.DialDose,
+        { isReadyToUse: true } when IsDialling || IsDoseWrong || insulinUnits == 0 => PenStep.DialDose,
         { isReadyToUse: true } => canDrag ? PenStep.MoveToSkin : PenStep.Press,
         { isDropDropped: true } => PenStep.TurnDown,
         { isLancetTested: true } => IsDialling || insulinUnits == 0 ? PenStep.DialTest : PenStep.TestShot,

@@ -75,7 +75,7 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
         pen.Init(trackBodyLocation);
     }
 
-    public bool IsPlaceAllowed(string place) => BodyLocation.DAY_TIME_ALLOWED_PLACES_ON_BODY_DICTIONARY[hub.timeManager.dayTime].Contains(place);
+    public bool IsPlaceAllowed(string place) => BodyLocation.DAY_TIME_ALLOWED_PLACES_ON_BODY_DICTIONARY[hub.MealTime].Contains(place);
 
     protected override void Start()
     {
@@ -88,7 +88,7 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
     }
 
     private Phrase GetWarning() => InsulinTexts.Of(
-        hub.timeManager.dayTime == DayTime.snack3 ? "not_allowed_place_for_injection_before_sleep" : "not_allowed_place_for_injection_breakfast");
+        hub.MealTime == DayTime.snack3 ? "not_allowed_place_for_injection_before_sleep" : "not_allowed_place_for_injection_breakfast");
 
     private void GoBack()
     {

@@ -141,6 +141,7 @@ public sealed class MeasurementScene : CareScene
             MeasurementStep.InsertPack => () => Hints.Drag(Pack, Device.Mouth, "lancetHint"),
             MeasurementStep.PutCapOn => () => Hints.Drag(Device.Cap, Device.Mouth, "placeForCapHint"),
             MeasurementStep.ChangeLancet => () => Hints.Tap(Device.btn_change_lancet, "hint1_2"),
+            MeasurementStep.Buy => () => Hints.Tap(Prompt.Shop),
             MeasurementStep.Cock => () => Hints.Tap(Device.device_btn2, "hint3"),
             MeasurementStep.ChooseFinger => () => Hints.Drag(Device.Tip, hand.Fingers[2], "hint_finger"),
             MeasurementStep.Prick => () => Hints.Tap(Device.btn_light, "hint4"),

@@ -8,7 +8,7 @@ namespace Kelvora.Game.Core;
 /// </summary>
 /// <param name="allStates">The states by name, such as <see cref="State.createAllStateObjects"/>.</param>
 /// <param name="log">Takes every change and refusal.</param>
-public sealed class ActualActivity(IReadOnlyDictionary<string, State> allStates, DebugLog log)
+public class ActualActivity(IReadOnlyDictionary<string, State> allStates, DebugLog log)
 {
     /// <summary>What the child is doing, or else its glucose band.</summary>
     public State actualState { get; private set; } = allStates[StateName.Normal];
@@ -44,7 +44,7 @@ public sealed class ActualActivity(IReadOnlyDictionary<string, State> allStates,
     public event Action<Activities>? Refused;
 
     /// <summary>Whether the gate would let an activity pass.</summary>
-    public bool Allows(Activities num) =>
+    public virtual bool Allows(Activities num) =>
         actualState.isActivityAllowed(num) && illState.isActivityAllowed(num) && ketoacidosisState.isActivityAllowed(num);
 
     /// <summary>Asks for an activity. When the answer is yes it is in the history, and the caller starts it.</summary>
@@ -56,9 +56,15 @@ public sealed class ActualActivity(IReadOnlyDictionary<string, State> allStates,
             return true;
         }
 
+        Refuse(num);
+        return false;
+    }
+
+    /// <summary>Turns a wish down, for the home to explain.</summary>
+    public void Refuse(Activities num)
+    {
         log.Write($"actual state {actualState.name} -> you can not do it");
         Refused?.Invoke(num);
-        return false;
     }
 
     /// <summary>Looks at another room. A child lying awake in bed gets up and comes along.</summary>

@@ -25,6 +25,9 @@ public sealed class SportRun(GameClock clock, Intake intake, ActualActivity acti
     /// <summary>The minutes of the run that have been counted.</summary>
     public int lastTime { get; private set; }
 
+    /// <summary>Whether the minutes run reach the simulator.</summary>
+    public bool LowersGlucose { get; set; } = true;
+
     /// <summary>Raised once when a run has gone its full length, never for one that was stopped.</summary>
     public event Action? Finished;
 
@@ -58,7 +61,7 @@ public sealed class SportRun(GameClock clock, Intake intake, ActualActivity acti
         var minutesRun = (int)Math.Min((clock.gameTime - sportStartTime).TotalMinutes, sportMinutes);
         if (minutesRun > lastTime)
         {
-            intake.AddInsulinNow((minutesRun - lastTime) / MinutesPerUnit);
+            Burn(minutesRun - lastTime);
             lastTime = minutesRun;
             saved.SetInt(MinutesRunKey, minutesRun);
         }
@@ -82,7 +85,7 @@ public sealed class SportRun(GameClock clock, Intake intake, ActualActivity acti
         var missed = (int)Math.Min(left, away.TotalMinutes);
         for (var minute = 0; minute < missed; minute++)
         {
-            intake.AddInsulinNow(1 / MinutesPerUnit);
+            Burn(minutes: 1);
         }
 
         if (left > missed)
@@ -92,6 +95,14 @@ public sealed class SportRun(GameClock clock, Intake intake, ActualActivity acti
         else
         {
             Finish();
+        }
+    }
+
+    private void Burn(int minutes)
+    {
+        if (LowersGlucose)
+        {
+            intake.AddInsulinNow(minutes / MinutesPerUnit);
         }
     }
 

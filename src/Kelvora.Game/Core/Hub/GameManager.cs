@@ -35,7 +35,7 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
     private readonly QuestionPopup _popUpReset;
 
     /// <summary>Makes the hub. The game is loaded and the day starts when it is added to the stage's overlay.</summary>
-    public GameManager(Stage stage) : base(stage, new TimeManager(stage.SavedSettings), State.createAllStateObjects())
+    public GameManager(Stage stage) : base(stage, new TimeManager(stage.SavedSettings), new(State.createAllStateObjects(), stage.Log))
     {
         Name = nameof(GameManager);
         Levels = new(avatar);

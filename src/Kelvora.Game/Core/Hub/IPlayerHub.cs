@@ -59,6 +59,9 @@ public interface IPlayerHub
     /// <summary>The main game's voice guide. The guided day has none here: its script follows <see cref="LeaveActivity"/>.</summary>
     Guide? Guide { get; }
 
+    /// <summary>The period whose meal and dose are due: the clock's, unless a script is still waiting for an earlier one.</summary>
+    DayTime MealTime { get; }
+
     /// <summary>The glucose now, in mmol/l.</summary>
     double glycemia { get; }
 

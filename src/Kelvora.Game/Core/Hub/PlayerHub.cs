@@ -21,8 +21,8 @@ public abstract class PlayerHub : Node, IPlayerHub
 
     /// <param name="stage">The stage whose overlay the hub will be added to.</param>
     /// <param name="clock">The day's clock.</param>
-    /// <param name="states">The day's activity states by name.</param>
-    protected PlayerHub(Stage stage, GameClock clock, IReadOnlyDictionary<string, State> states)
+    /// <param name="gate">The day's activity gate.</param>
+    protected PlayerHub(Stage stage, GameClock clock, ActualActivity gate)
     {
         timeManager = clock;
         Track = new(stage.Log);
@@ -33,7 +33,7 @@ public abstract class PlayerHub : Node, IPlayerHub
         glycemiaSimulator = Settings.NewSimulator(stage.Log);
         Intake = new(avatar, clock, glycemiaSimulator, stage.Log);
         Glucose = new(Intake, clock, Settings, stage.Log);
-        actualActivity = new(states, stage.Log);
+        actualActivity = gate;
         Sport = new(clock, Intake, actualActivity, stage.SavedSettings);
         clock.PeriodBegan += OnPeriodBegan;
     }
@@ -73,6 +73,8 @@ public abstract class PlayerHub : Node, IPlayerHub
     public abstract HomeAlerts Alerts { get; }
 
     public virtual Guide? Guide => null;
+
+    public virtual DayTime MealTime => timeManager.dayTime;
 
     public double glycemia => Glucose.glycemia;
 

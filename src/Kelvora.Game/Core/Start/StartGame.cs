@@ -1,3 +1,5 @@
+using Kelvora.Game.Intro;
+
 namespace Kelvora.Game.Core.Start;
 
 /// <summary>Runs the initializers side by side, then sends the player to where they left off.</summary>
@@ -6,7 +8,7 @@ public sealed class StartGame(KelvoraGame game, params IReadOnlyList<IInitialize
     /// <summary>The least time, in seconds, that the start picture stays up.</summary>
     public const double MinLoadTime = 3;
 
-    private static readonly string[] SaveFiles = ["/playerInfoIntro.json", PlayerData.FileName];
+    private static readonly string[] SaveFiles = [PlayerDataIntro.FileName, PlayerData.FileName];
 
     /// <summary>Lost settings make the player look new, and a new player's saves are deleted: set them aside first.</summary>
     public static void RescueSaves(Stage stage)

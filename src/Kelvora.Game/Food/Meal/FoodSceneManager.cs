@@ -26,6 +26,9 @@ public class FoodSceneManager(IPlayerHub hub) : MealFigures(hub)
     /// <summary>Whether some choice of the offered foods makes exactly the recommended amount.</summary>
     public bool HasEnoughFood => selectAbyToDaloCislo(getBreadUnitAt(dayTime));
 
+    /// <summary>The foods that the hints should lead to the plate; null leaves the choice to the player.</summary>
+    public virtual IReadOnlyList<FoodDBItem>? Menu => null;
+
     protected override string Table => MainTable;
 
     /// <summary>The foods on offer, each once however many pieces are owned.</summary>

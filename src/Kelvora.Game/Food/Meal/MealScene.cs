@@ -9,10 +9,7 @@ public sealed class MealScene : Scene, IDoctorSpot
     public const string SceneName = "Food";
 
     private readonly FoodSceneManager _meal;
-    private readonly Pantry _pantry;
     private readonly Plate _plate;
-    private readonly HintHand _hand;
-    private readonly HintRing _eatHint;
 
     public MealScene(FoodSceneManager meal)
     {
@@ -23,14 +20,13 @@ public sealed class MealScene : Scene, IDoctorSpot
         Add(new Card { Size = (306, 84), Center = (267, 900), Color = Palette.White })
             .Add(new Label(meal.breadUnitsEatenOutOfRecommendedString, 28) { Name = "eaten", Bold = true, Size = (270, 70) });
         _plate = Add(new Plate { Center = (270, 706) });
-        _pantry = Add(new Pantry(meal.pouzeNactiVsechnoJidlo(), hub.Settings) { Center = (272, 345) });
-        Attach(new DragHandler(_pantry, _plate)).Settled += ShowHint;
+        var pantry = Add(new Pantry(meal.pouzeNactiVsechnoJidlo(), hub.Settings) { Center = (272, 345) });
+        var drag = Attach(new DragHandler(pantry, _plate));
 
         btn_shop = Add(Captioned(Button.Round("icons/cart", hub.Buttons.goToFoodShopFromFood, Palette.Sun, 80), "food_shop").Named("btn_shop").At(54, 878));
         btn_shop.Attach(new Sway(0.9f) { Pulse = 0.1f, Active = !meal.HasEnoughFood });
         var eat = Add(Captioned(Button.Round("meal/eat", Eat, Palette.Leaf, 92), "food_eat").Named("btn_eat").At(486, 872));
-        _eatHint = Add(new HintRing(eat, 92).Hidden());
-        _hand = Add(new HintHand());
+        drag.Settled += Add(new MealHints(meal, pantry, _plate, eat)).Refresh;
 
         Add(Buttons.Back(meal.back));
         Add(Button.Round("meal/food_list", OpenFoodList, Palette.Berry, 72).Named("btn_foodList").At(488, 52));
@@ -41,8 +37,6 @@ public sealed class MealScene : Scene, IDoctorSpot
 
     /// <inheritdoc/>
     public Vec DoctorSpot => (270, 122);
-
-    protected override void Start() => ShowHint();
 
     private static Button Captioned(Button button, string key)
     {
@@ -65,19 +59,4 @@ public sealed class MealScene : Scene, IDoctorSpot
 
     // The list opens over the table, so that the plate is still laid afterwards.
     private void OpenFoodList() => Add(new FoodListPage(_meal.Hub, onBack: page => page.Destroy()) { Layer = Popup.FrontLayer });
-
-    private void ShowHint()
-    {
-        var served = _plate.Foods;
-        var reachesTheAmount = _meal.actualConsumedFood + served.Sum(food => food.breadUnit) >= _meal.getBreadUnitAt(_meal.dayTime);
-        _eatHint.Visible = served.Count > 0 && (reachesTheAmount || served.Count == _pantry.Portions.Count);
-        if (served.Count == 0 && _pantry.Portions.Count > 0)
-        {
-            _hand.ShowPath(_pantry.FirstPlaceOnStage, _plate.StageCenter);
-        }
-        else
-        {
-            _hand.Hide();
-        }
-    }
 }

@@ -33,7 +33,7 @@ public sealed class ResultScene : Scene, IDoctorSpot
             .Add(new Label(result.breadUnits_recommendedString) { Name = "recommended", Size = (430, 38) });
 
         _confetti = Add(Particles.Confetti().At(270, 640));
-        Add(Buttons.Next(() => result.Hub.LeaveActivity(Activities.Food, finished: true)));
+        Add(Buttons.Next(() => result.Hub.LeaveActivity(Activities.Food, finished: true))).Attach(new Sway(1.1f) { Pulse = 0.05f });
     }
 
     /// <inheritdoc/>

@@ -104,6 +104,20 @@ public sealed class AudioGuideManager(IDoctor doctor, StringTables texts)
         Skip();
     }
 
+    /// <summary>Forgets the clips that are out of date, the one being said included. What is left waits for the next <see cref="play"/>.</summary>
+    public void Drop(Func<AudioElement, bool> isStale)
+    {
+        AudioElement[] kept = [.. clips.Where(clip => !isStale(clip))];
+        clips.Clear();
+        Array.ForEach(kept, clips.Enqueue);
+        if (Current is not null && isStale(Current))
+        {
+            stopAudio();
+        }
+
+        doctorHidden &= Current?.Text is not null || kept.Any(clip => clip.Text is not null);
+    }
+
     private void playClips()
     {
         if (!clips.TryDequeue(out var next))

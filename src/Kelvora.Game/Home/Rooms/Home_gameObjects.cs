@@ -96,6 +96,9 @@ public sealed class Home_gameObjects : Node
     /// <summary>Shown while <see cref="HomeAlerts.sugarBtn"/> asks for it.</summary>
     public ActivityButton sugarBtn { get; }
 
+    /// <summary>False where a script has hints of its own.</summary>
+    public bool PointsOutOfBed { get; init; } = true;
+
     public RoomView RoomOf(Rooms room) => _rooms[(int)room];
 
     /// <summary>The buttons that are shown with a room.</summary>
@@ -120,7 +123,7 @@ public sealed class Home_gameObjects : Node
         (btn_light.IgnoresPointer, btn_light.Opacity) = Avatar.IsDozing ? (true, 0) : (false, 1);
 
         // Nothing but another room gets a woken child out of bed, so the way there is pointed out.
-        _getUpHint.Visible = gate.actualState.name == StateName.Lay;
+        _getUpHint.Visible = PointsOutOfBed && gate.actualState.name == StateName.Lay;
         ShowRun();
     }
 

@@ -21,6 +21,8 @@ public sealed class GroceryScene : Scene
         Add(new CartOffer(shop.Medium, CartLook.Medium, shop, wallet) { Name = "Item_2", Center = (270, 664) });
         Add(new CartOffer(shop.Big, CartLook.Big, shop, wallet) { Name = "Item_3", Center = (270, 854) });
         shop.Bought += Add(new ShoppingList()).addPurchaseToList;
-        Add(Buttons.Back(hub.Buttons.exitFromFoodShop).At(52, HeadingY));
+        Back = Add(Buttons.Back(hub.Buttons.exitFromFoodShop).At(52, HeadingY));
     }
+
+    public Button Back { get; }
 }

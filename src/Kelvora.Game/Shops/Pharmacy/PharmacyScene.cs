@@ -19,6 +19,7 @@ public sealed class PharmacyScene : Scene, IDoctorSpot
 
     private readonly Shop_manager _shop;
     private readonly ScrollRect _carousel;
+    private readonly List<SupplyCard> _cards = [];
     private readonly List<StockButton> _stock = [];
 
     public PharmacyScene(IPlayerHub hub, Track track)
@@ -32,24 +33,31 @@ public sealed class PharmacyScene : Scene, IDoctorSpot
         Add(new MoneyBadge(hub.avatar.Wallet) { Center = (456, 312), Scale = 1.2f });
 
         var view = Add(new ScrollView((540, 410), Axis.Horizontal) { Name = "offers", Center = (270, 578) });
-        List<SupplyCard> cards = [];
         foreach (var (index, offer) in _shop.Offers.Index())
         {
-            cards.Add(view.Content.Add(new SupplyCard(offer, _shop, hub.avatar.Wallet) { Center = (view.Size / 2) + (index * CardPitch, 0) }));
+            _cards.Add(view.Content.Add(new SupplyCard(offer, _shop, hub.avatar.Wallet) { Center = (view.Size / 2) + (index * CardPitch, 0) }));
             _stock.Add(Add(new StockButton(offer, () => _carousel!.GlideTo(index)) { Center = (48 + (index * StockPitch), 890) }));
         }
 
-        _carousel = view.Attach(new ScrollRect(view, cards));
+        _carousel = view.Attach(new ScrollRect(view, _cards));
         _carousel.Turned += MarkSupplyOnShow;
         _shop.Bought += _carousel.enableParticles;
         _shop.Bought += () => pharmacist.SetTrigger(Motions.Nod);
         Add(new CarouselArrows(_carousel, reach: 226) { Center = view.Center - (0, 90) });
         Add(new Label(Phrase.Of("shopPharmacy_owned")) { Bold = true, Size = (400, 34), Center = (270, 812) });
-        Add(Buttons.Back(hub.Buttons.exitFromPharmacyShop));
+        Back = Add(Buttons.Back(hub.Buttons.exitFromPharmacyShop));
     }
+
+    public Button Back { get; }
+
+    /// <summary>What is for sale, with the stock at home.</summary>
+    public IReadOnlyList<SupplyOffer> Offers => _shop.Offers;
 
     /// <inheritdoc/>
     public Vec DoctorSpot => (270, 240);
+
+    /// <summary>What to press next to buy one of the <see cref="Offers"/>: its picture in the row below, and then its price.</summary>
+    public Button WayToBuy(int offer) => _carousel.minPanelNum == offer ? _cards[offer].Buy : _stock[offer];
 
     protected override void Start()
     {

@@ -18,6 +18,8 @@ public sealed class SupplyCard : Card
 
         Add(new Label(Phrase.Of(offer.NameKey), 26) { Bold = true, Size = (290, 44), Y = 12 });
         Add(new Label(Phrase.Of(offer.Row.description), 21) { Size = (280, 64), Y = 64 });
-        Add(new PriceButton(wallet, () => shop.Buy(offer)) { Name = $"buy_{offer.Row.Name}", Price = offer.Row.price, Y = 142 });
+        Buy = Add(new PriceButton(wallet, () => shop.Buy(offer)) { Name = $"buy_{offer.Row.Name}", Price = offer.Row.price, Y = 142 });
     }
+
+    public Button Buy { get; }
 }

@@ -52,6 +52,7 @@ sealed class SinkScene : HygieneScene
         towelDrag.dragBegin += () => (_towel.Art, _towel.Scale) = ("hygiene/towel_held", HeldTowelScale);
         towelDrag.dragEnd += () => (_towel.Art, _towel.Scale) = ("hygiene/towel", 1);
 
+        towelDrag.dragEnd += HintAtWetFingers;
         _washing.RinseBegan += () =>
         {
             Hand.Hide();
@@ -107,11 +108,19 @@ sealed class SinkScene : HygieneScene
         }
     }
 
+    private void HintAtWetFingers()
+    {
+        if (!_washing.driedHands)
+        {
+            Hand.ShowPath([TowelRest, .. _fingers.Where(finger => finger.State != FingerState.Dry).Reverse().Select(finger => finger.StageCenter)]);
+        }
+    }
+
     private void zoomOut() => _view.ScaleTo(1, ZoomSeconds, then: () =>
     {
         _towel.PopIn();
         Line.Say(Phrase.Of("hands_step_towel"));
-        Hand.ShowPath(TowelRest, _fingers[8].StageCenter, _fingers[1].StageCenter);
+        HintAtWetFingers();
     });
 
     private void Finish()

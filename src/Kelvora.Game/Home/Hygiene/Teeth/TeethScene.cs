@@ -13,7 +13,7 @@ sealed class TeethScene : HygieneScene
     /// <summary>Long enough to see the mouth close into a smile.</summary>
     private const float SmileSeconds = 1.2f;
 
-    private static readonly Vec BrushRest = (392, 822);
+    private static readonly Vec BrushRest = (392, 822), BristlesOnBrush = (-85, -8);
 
     private readonly Puppet _child;
     private readonly Mouth _mouth;
@@ -27,9 +27,10 @@ sealed class TeethScene : HygieneScene
         var foam = Add(WashEffects.Bubbles((30, 30), rate: 0));
         var sparkles = Add(Particles.Sparkles());
         var brush = Add(new Picture("hygiene/brush") { Name = "brush", Center = BrushRest, TouchMargin = 12 });
-        var bristles = brush.Add(new Node { Name = "bristles", Size = (44, 36), Center = (-85, -8) });
+        var bristles = brush.Add(new Node { Name = "bristles", Size = (44, 36), Center = BristlesOnBrush });
 
         brush.Attach(new BrushDrop(bristles));
+        brush.Released += _ => HintAtDirtyTeeth();
         bristles.Hidden().Attach(new BrushCollider(_mouth, foam, sparkles)).AllClean += Finish;
     }
 
@@ -38,7 +39,15 @@ sealed class TeethScene : HygieneScene
     protected override void Start()
     {
         Line.Say(Phrase.Of("teeth_step"));
-        Hand.ShowPath(BrushRest, _mouth.Teeth[1].StageCenter, _mouth.Teeth[6].StageCenter, _mouth.Teeth[12].StageCenter);
+        HintAtDirtyTeeth();
+    }
+
+    private void HintAtDirtyTeeth()
+    {
+        if (_mouth.Teeth.Where(tooth => !tooth.IsClean).Select(tooth => tooth.StageCenter).ToList() is { Count: > 0 } dirty)
+        {
+            Hand.ShowPath([BrushRest + BristlesOnBrush, .. dirty]);
+        }
     }
 
     private void Finish()

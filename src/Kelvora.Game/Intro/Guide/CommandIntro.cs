@@ -1,0 +1,35 @@
+namespace Kelvora.Game.Intro;
+
+/// <summary>What the player did in the guided day: asked for something ("enter"), got further in it, left it undone ("back") or finished it ("exit").</summary>
+public enum CommandIntro
+{
+    intro_food_enter = 0,
+    intro_food_back = 1,
+    intro_food_exit = 2,
+    intro_meas_enter = 3,
+    intro_meas_first = 4,
+    intro_meas_second = 5,
+    intro_meas_third = 6,
+    intro_meas_fourth = 7,
+    intro_meas_back = 8,
+    intro_meas_exit = 9,
+    intro_hands_back = 10,
+    intro_hands_exit = 11,
+    intro_insulin_enter = 12,
+    intro_insulin_first = 13,
+    intro_insulin_second = 14,
+    intro_insulin_third = 15,
+    intro_insulin_back = 16,
+    intro_insulin_exit = 17,
+    intro_wc_exit = 18,
+    intro_sport_enter = 19,
+    intro_sport_exit = 20,
+    intro_shower_exit = 21,
+    intro_time_enter = 22,
+    intro_time_back = 23,
+    intro_time_exit = 24,
+    intro_teeth_back = 25,
+    intro_teeth_exit = 26,
+    intro_sleep_entry = 27,
+    intro_sleep_exit = 28,
+}

@@ -1,0 +1,140 @@
+using System.Text.Json.Nodes;
+using Kelvora.Game.Core;
+using Kelvora.Game.Intro;
+using Kelvora.Tools.Tours;
+using static Kelvora.Game.Intro.ProcessStateIntro;
+using static Kelvora.Tests.Intro.GuidedDayTests;
+using static Kelvora.Tools.Tours.GuidedDayTour;
+
+namespace Kelvora.Tests.Intro;
+
+/// <summary>How the guided day answers a player who does something else than it asks.</summary>
+public class GuidedRulesTests
+{
+    [Fact]
+    public void The_script_has_all_its_rows_and_every_state_but_the_end_belongs_to_a_lesson()
+    {
+        Assert.Equal(214, ProcessIntro.transitions.Count());
+        Assert.Equal([a], ProcessIntro.transitions.Select(row => row.To).Where(state => !Lesson.Covers(state)));
+    }
+
+    [Fact]
+    public void Every_clip_of_the_script_exists_for_both_children_in_both_languages()
+    {
+        using var player = Begin();
+        var advice = Enum.GetValues<ProcessStateIntro>().SelectMany(GuideScriptIntro.ForState)
+            .Concat([GuideScriptIntro.NoRun, GuideScriptIntro.WrongDose, .. GuideScriptIntro.ForGlycemia(12)]);
+
+        Assert.All(
+            from each in advice from clip in new[] { each.GirlClip, each.BoyClip } from language in new[] { "cs", "en" } select language + clip,
+            path => Assert.NotNull(player.Stage.Audio.Voice(path)));
+    }
+
+    [Fact]
+    public void A_command_without_a_row_is_logged_and_changes_nothing()
+    {
+        using var player = Begin();
+
+        player.Game.GuidedDay.Script.moveNext(CommandIntro.intro_time_enter);
+
+        Assert.Equal(introA, StateOf(player));
+        Assert.Contains("Invalid transition: introA -> intro_time_enter", player.Files.ReadText("/logs.log"));
+    }
+
+    [Fact]
+    public void Only_taught_buttons_show_and_the_rest_of_the_welcome_is_dropped_with_its_step()
+    {
+        using var player = Begin();
+        var clips = player.Game.GuidedDay.View.popUpDoctor.Clips;
+        player.Wait(1);
+        Assert.Equal(("en/intro/part3Girl", 4), (clips.Current?.PathToAudio, clips.Waiting.Count));
+        Assert.DoesNotContain(["btn_insulin", "btn_warp"], player.Sees);
+
+        player.Tap("btn_food");
+
+        Assert.Equal(("KitchenIntro", introB), (player.SceneName, StateOf(player)));
+        Assert.Equal(("en/intro/measureFirst", 0), (clips.Current?.PathToAudio, clips.Waiting.Count));
+    }
+
+    [Fact]
+    public void Meal_meter_pen_and_clock_asked_for_out_of_turn_leave_every_step_as_it_was()
+    {
+        using var player = Begin();
+        foreach (var lesson in Lesson.All.Skip(2))
+        {
+            FollowTo(player, lesson.Start);
+            player.WaitFor("btn_kitchen");
+            player.Tap("btn_kitchen");
+            (string Name, bool IsDue)[] wishes =
+            [
+                ("btn_food", lesson.Asks == Activities.Food), ("btn_measurement", lesson.Asks == Activities.Measurement),
+                ("btn_insulin", lesson.Asks == Activities.Insulin), ("btn_faster", lesson.WaitsForClock),
+            ];
+            foreach (var (name, _) in wishes.Where(wish => !wish.IsDue && player.Sees(wish.Name)))
+            {
+                player.Tap(name);
+                Assert.Equal(("KitchenIntro", lesson.Start, 1), (player.SceneName, StateOf(player), player.Game.GuidedDay.timeManager.timeWarp));
+            }
+        }
+    }
+
+    [Fact]
+    public void The_dinner_takes_only_the_short_pen_six_units_and_the_right_plate()
+    {
+        using var player = Begin();
+        var day = player.Game.GuidedDay;
+        FollowTo(player, introAI);
+        player.Tap("long");
+        Assert.True(player.Sees("insulinTypePanel"));
+
+        FollowTo(player, introAL);
+        player.WaitFor("hint_skin");
+        InsulinTour.Dial(player, 1);
+        InsulinTour.ToSkin(player);
+        player.Hold("pen_button", InsulinTour.PatientHold);
+        Assert.Equal("Inject exactly 6 units of insulin.", player.Read("doctor_text"));
+
+        FollowTo(player, introM);
+        Assert.Equal(6, day.Intake.lastInsulinUnit);
+        MealTour.Serve(player, "muffin", "bread", "cheese", "salami");
+        player.Tap("btn_eat");
+        Assert.Contains("banana", player.Read("doctor_text"));
+
+        FollowTo(player, introN);
+        Assert.Equal((40, 0), (day.Intake.lastFoodUnit, day.Levels.Experience));
+    }
+
+    [Fact]
+    public void The_food_shop_sells_for_the_guided_coins_and_leads_back_to_the_table()
+    {
+        using var player = Begin();
+        FollowTo(player, introM);
+        var money = player.Game.GuidedDay.getMoney();
+
+        player.Tap("btn_shop");
+        player.Tap("buy_big");
+        FollowTo(player, introM);
+
+        Assert.Equal("FoodIntro", player.SceneName);
+        Assert.True(player.Game.GuidedDay.getMoney() < money);
+        FollowTheGuide(player);
+    }
+
+    [Fact]
+    public void The_save_has_its_form_and_a_damaged_one_is_set_aside()
+    {
+        using var player = Begin();
+        FollowTo(player, introC);
+        player.Quit();
+        var record = JsonNode.Parse(player.Files.ReadText(PlayerDataIntro.FileName)!)!.AsObject();
+        Assert.Equal(20, record.Count);
+        Assert.Equal(["bodyType", "startTime", "playerTime", "gameTime", "currentState"], record.Select(member => member.Key).Skip(3).Take(5));
+
+        record["currentState"] = 0;
+        player.Files.Write(PlayerDataIntro.FileName, record.ToJsonString());
+        player.Launch();
+
+        Assert.Equal(introA, StateOf(player));
+        Assert.True(player.Files.Exists(PlayerDataIntro.FileName + ".bad"));
+    }
+}
