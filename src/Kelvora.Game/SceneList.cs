@@ -16,8 +16,14 @@ using Kelvora.Game.InsulinPump.Sensor;
 using Kelvora.Game.Intro;
 using Kelvora.Game.Minigames.Balloon;
 using Kelvora.Game.Minigames.FallingFood;
+using Kelvora.Game.Minigames.Flags;
 using Kelvora.Game.Minigames.Guess;
 using Kelvora.Game.Minigames.Menu;
+using Kelvora.Game.Minigames.Pairs;
+using Kelvora.Game.Minigames.Phone;
+using Kelvora.Game.Minigames.Puzzle;
+using Kelvora.Game.Minigames.Simon;
+using Kelvora.Game.Minigames.Solitaire;
 using Kelvora.Game.Shops;
 using Kelvora.Game.Shops.Furniture;
 using Kelvora.Game.Shops.Wardrobe;
@@ -93,6 +99,13 @@ internal static class SceneList
         scenes.Add(PictureBookScene.BookName, () => PictureBookScene.Book(game.Manager, Script(PictureBookScene.BookName)));
 
         // Story games
+        scenes.Add("Puzzle", () => new PuzzleScene(game.Manager, game.GameStarts));
+        scenes.Add("MemoryGame", () => PairsScene.Pictures(game.Manager, game.GameStarts));
+        scenes.Add("QuizFlag", () => new FlagQuizScene(game.GameStarts));
+        scenes.Add("MemorySounds", () => PairsScene.Sounds(game.Manager, game.GameStarts));
+        scenes.Add("SolitaireGame", () => new SolitaireScene(game.Manager, game.GameStarts));
+        scenes.Add("SimonGame", () => new SimonScene(game.Manager, game.GameStarts));
+        scenes.Add("Mobile", () => new PhoneScene(game.Manager, game.GameStarts));
 
         // Menu games
         scenes.Add(MinigamesScene.SceneName, () => new MinigamesScene(game.Manager, game.AppSettings.TutorialVideoUrl));

@@ -57,6 +57,12 @@ public static class Cast
         Boy("peach", "blue", "parted blond", "hoodie red", "long navy", "sneakers green") with { FaceWear = Piece.Of("glasses", "glasses_blue") },
     ];
 
+    /// <summary>The girl of the stories.</summary>
+    public static Look Annie => Classmates[0];
+
+    /// <summary>The boy of the stories.</summary>
+    public static Look Jake => Classmates[1];
+
     /// <summary>The guide's doctor: a woman in Czech and a man in English, like the voices.</summary>
     public static Look Doctor(string language) => language == LanguageManagerWrapper.Czech ? DoctorWoman : DoctorMan;
 

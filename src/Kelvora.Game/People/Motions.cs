@@ -41,6 +41,12 @@ public static class Motions
     public const string Nod = "nod";
     public const string ShakeHead = "shake";
     public const string Eat = "eat";
+    public const string StepLeft = "stepLeft";
+    public const string StepRight = "stepRight";
+    public const string StarJump = "starJump";
+    public const string Duck = "duck";
+    public const string Clap = "clap";
+    public const string Twirl = "twirl";
 
     private static readonly Pose Rest = Pose.Rest;
     private static readonly Pose Squat = Rest.Hands(78, 26, -14) with { Crouch = 30, Bow = 12 };
@@ -54,6 +60,11 @@ public static class Motions
     private static readonly Pose Seated = Rest.Hands(74, 6, -10).Feet(78, 0, 70) with { Crouch = 88 };
     private static readonly Pose Groove = Rest with { LeftHand = new(112, 176, 10), RightHand = new(52, 22, 18), RightFoot = new(44, 14, 6), Shift = -14, Lean = 8, HeadTilt = 8, Spin = 18 };
     private static readonly Pose Dip = Rest.Hands(66, 84, 50).Feet(34, 0, 0) with { Crouch = 20 };
+    private static readonly Pose Lunge = Rest with { RightHand = new(150, 150, 10), LeftHand = new(52, 30, 18), RightFoot = new(84, 0, 0), Shift = 34, Crouch = 14, Lean = 12, HeadTilt = 8, HeadTurn = 20 };
+    private static readonly Pose Ducked = Rest.Hands(112, 60, 20).Feet(50, 0, 0) with { Crouch = 62, Nod = 0.6f, Gasp = 0.4f };
+    private static readonly Pose HandsApart = Rest.Hands(104, 96, 40) with { Gasp = 0.4f };
+    private static readonly Pose HandsTogether = Rest.Hands(10, 84, 66) with { Crouch = 10, Squint = 1, Gasp = 0.6f };
+    private static readonly Pose Whirling = Rest.Hands(130, 110, 0) with { Lift = 12, Gasp = 0.5f };
     private static readonly Pose Holding = Rest with { RightHand = new(58, 76, 56) };
     private static readonly Pose Sipping = Rest with { RightHand = new(44, 150, 72), Sip = 1, Nod = -0.7f, Squint = 1, HeadTilt = -5, Gasp = 0.3f };
     private static readonly Pose Ticklish = Rest.Hands(22, 52, 52) with { Crouch = 14, Lean = -8, HeadTilt = -9, Squint = 1, Gasp = 0.8f };
@@ -111,6 +122,12 @@ public static class Motions
         [Nod] = Once((0.2f, Rest with { Nod = 1.2f }), (0.4f, Rest with { Nod = -0.3f }), (0.6f, Rest with { Nod = 1.2f }), (0.9f, Rest)),
         [ShakeHead] = Once((0.18f, Rest with { HeadTurn = -26 }), (0.42f, Rest with { HeadTurn = 26 }), (0.66f, Rest with { HeadTurn = -22 }), (1, Rest)),
         [Eat] = Once((0.35f, Biting), (0.55f, Biting with { Gasp = 0, Squint = 1 }), (0.8f, Holding with { Gasp = 0.4f, Squint = 1 }), (1, Holding with { Squint = 1 }), (1.2f, Holding with { Gasp = 0.4f }), (1.5f, Rest)),
+        [StepLeft] = Once((0.25f, Lunge.Mirrored()), (0.65f, Lunge.Mirrored()), (0.95f, Rest)),
+        [StepRight] = Once((0.25f, Lunge), (0.65f, Lunge), (0.95f, Rest)),
+        [StarJump] = Once((0.14f, Dip), (0.38f, Star), (0.56f, Star), (0.78f, Dip), (0.95f, Rest)),
+        [Duck] = Once((0.25f, Ducked), (0.65f, Ducked), (0.95f, Rest)),
+        [Clap] = Once((0.12f, HandsApart), (0.24f, HandsTogether), (0.38f, HandsApart), (0.52f, HandsTogether), (0.66f, HandsTogether), (0.95f, Rest)),
+        [Twirl] = Once((0.25f, Whirling with { Spin = 90 }), (0.48f, Whirling with { Spin = 225 }), (0.72f, Whirling), (0.95f, Rest)) with { Flows = true },
     };
 
     private static Motion Once(params (float Time, Pose Pose)[] keys) => new(false, [(0, Rest), .. keys]);

@@ -30,6 +30,7 @@ internal sealed class EndBox : FrameBox
         _record.Show(isNewRecord ? null : RecordLine(texts.Record, record));
         _newRecord.Show(isNewRecord ? RecordLine(texts.NewRecord, record) : null);
 
+        Open();
         var celebrates = winner || isNewRecord;
         Stage.Audio.Play(celebrates ? "ui/fanfare" : "ui/success");
         _confetti.Burst(celebrates ? 40 : 0);

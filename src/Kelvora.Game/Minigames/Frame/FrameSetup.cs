@@ -57,6 +57,9 @@ public sealed record FrameSetup(string Picture, FrameTexts Texts, RecordRule Rec
     /// <summary>The arrow on the exit buttons: on with the story, or back to a menu.</summary>
     public string ExitIcon { get; init; } = "icons/next";
 
+    /// <summary>How long a finished game can be admired before the end box covers it.</summary>
+    public float AdmireSeconds { get; init; }
+
     /// <summary>The small picture beside the score.</summary>
     public string ScoreIcon { get; init; } = "icons/star";
 }

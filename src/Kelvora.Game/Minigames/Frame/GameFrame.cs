@@ -90,7 +90,16 @@ public sealed class GameFrame : Node
         {
             var isNewRecord = Record.Submit(Score);
             Enter(FrameState.Ended);
-            _endBox.Show(winner, Score, Record.Best ?? 0, isNewRecord);
+            if (_setup.AdmireSeconds > 0)
+            {
+                _endBox.After(_setup.AdmireSeconds, ShowResult);
+            }
+            else
+            {
+                ShowResult();
+            }
+
+            void ShowResult() => _endBox.Show(winner, Score, Record.Best ?? 0, isNewRecord);
         }
     }
 
@@ -127,13 +136,14 @@ public sealed class GameFrame : Node
         var isOver = state == FrameState.Ended;
         var isHeld = state == FrameState.Paused;
         panel_game.Visible = _setup.ShowsField.HasFlag(state);
+        panel_game.Interactable = IsPlaying;
         panel_game.Paused = _setup.Pause == PauseMode.Field && isHeld;
         panel_top.Visible = state != FrameState.Menu;
         panel_top.Countdown?.Paused = !IsPlaying;
         Stage.TimeScale = _setup.Pause == PauseMode.TimeScale && (isHeld || isOver) ? 0 : 1;
         _startBox.ShowIf(state == FrameState.Menu);
         _pauseBox.ShowIf(isHeld);
-        _endBox.ShowIf(isOver);
+        _endBox.Close();
         StateChanged?.Invoke(state);
     }
 }

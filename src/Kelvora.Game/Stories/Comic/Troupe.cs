@@ -11,11 +11,11 @@ internal sealed class Troupe(IPlayerHub hub)
 
     public Look LookOf(Role role, string language) => role switch
     {
-        Role.Girl => Cast.Classmates[0],
-        Role.Boy => Cast.Classmates[1],
+        Role.Girl => Cast.Annie,
+        Role.Boy => Cast.Jake,
         Role.Teacher => Cast.Teacher,
         Role.Policeman => Cast.Policeman,
-        Role.Grandmother => Cast.Grandmother with { Skin = Cast.Classmates[0].Skin, Eyes = Cast.Classmates[0].Eyes },
+        Role.Grandmother => Cast.Grandmother with { Skin = Cast.Annie.Skin, Eyes = Cast.Annie.Eyes },
         Role.Instructor => Cast.Instructor with { Hair = Piece.Of("hair_ponytail", "hair_blond"), HasLashes = true },
         Role.Mother => Cast.Mother with { Skin = _child.Skin },
         Role.Doctor => Cast.Doctor(language),
