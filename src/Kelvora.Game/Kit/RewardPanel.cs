@@ -3,6 +3,9 @@ namespace Kelvora.Game.Kit;
 /// <summary>Praise, confetti and what was earned. It only shows the reward: paying it is the scene's rule.</summary>
 public sealed class RewardPanel : Popup
 {
+    /// <summary>The height of the row of prizes, which a panel without any does without.</summary>
+    private const float PrizeRow = 90;
+
     private readonly Particles _confetti;
     private readonly Node _earned;
 
@@ -37,6 +40,19 @@ public sealed class RewardPanel : Popup
         _earned.DestroyChildren();
         (string Art, int Amount, string Sound)[] prizes = [("icons/coin", money, "ui/coin"), ("icons/star", experience, "ui/star")];
         Run(Land([.. prizes.Where(prize => prize.Amount > 0)]));
+        if (money <= 0 && experience <= 0)
+        {
+            CloseUpPrizeRow();
+        }
+    }
+
+    private void CloseUpPrizeRow()
+    {
+        Card.Size -= (0, PrizeRow);
+        foreach (var part in Card.Children)
+        {
+            part.Y += part is Button ? -PrizeRow / 2 : PrizeRow / 2;
+        }
     }
 
     private IEnumerable<Wait> Land((string Art, int Amount, string Sound)[] prizes)

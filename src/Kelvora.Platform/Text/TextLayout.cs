@@ -12,7 +12,7 @@ public sealed class TextLayout : IDisposable
 {
     private const float LineSpacing = 1.24f;
     private const float BaselineShare = 0.8f;
-    private const char NoBreakSpace = '\u00A0';
+    private const char NoBreakSpace = '\u00A0', HairSpace = '\u200A';
 
     private static readonly SKTypeface BodyFace = LoadFace("body.ttf");
     private static readonly SKTypeface BoldFace = LoadFace("bold.ttf");
@@ -23,7 +23,7 @@ public sealed class TextLayout : IDisposable
     {
         using var font = new SKFont(bold ? BoldFace : BodyFace, fontSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         FontSize = fontSize;
-        foreach (var line in text.Split('\n').SelectMany(paragraph => Wrap(paragraph, font, maxWidth, breaksWords)))
+        foreach (var line in ClearOfCarons(text).Split('\n').SelectMany(paragraph => Wrap(paragraph, font, maxWidth, breaksWords)))
         {
             _lines.Add((SKTextBlob.Create(line, font), font.MeasureText(line)));
         }
@@ -65,6 +65,9 @@ public sealed class TextLayout : IDisposable
     }
 
     public void Dispose() => _lines.ForEach(line => line.Glyphs?.Dispose());
+
+    // The caron of a final ď or ť hangs over the space after it, which would run two words together.
+    private static string ClearOfCarons(string text) => text.Replace("ď ", $"ď{HairSpace} ").Replace("ť ", $"ť{HairSpace} ");
 
     private static SKTypeface LoadFace(string resource)
     {

@@ -217,6 +217,14 @@ public sealed class InsulinTests : IDisposable
     }
 
     [Fact]
+    public void A_planned_dose_beyond_the_dial_is_explained()
+    {
+        Hub.Settings.setInsulin(1, RotateInsulinDosages.LargestDose + 1);
+        OpenPen();
+        CloseWarning("two injections");
+    }
+
+    [Fact]
     public void The_dose_hint_needs_a_measurement_of_the_last_quarter_hour()
     {
         OpenPen();

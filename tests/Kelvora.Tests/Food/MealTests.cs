@@ -1,5 +1,7 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Core.Tasks;
 using Kelvora.Game.Food;
+using Kelvora.Game.Simulation;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
@@ -39,6 +41,23 @@ public sealed class MealTests : IDisposable
         Assert.Equal(40, Game.avatar.consumedFood[^1].grams);
         Assert.Equal([("bread", 2)], Game.avatar.foodInventory.Where(food => food.count > 0).Select(food => (food.Name, food.count)));
     }
+
+    [Fact]
+    public void A_level_earned_by_a_meal_is_celebrated_after_its_stars()
+    {
+        Game.Levels.setExperience(MainLevelManager.LEVEL_EXPERIENCE - 1);
+        SitDown("bread", "banana");
+        Eat("bread", "banana");
+        Assert.Equal((5, 1), (Stars(), Game.getLevel()));
+
+        _player.Tap("next");
+        Assert.Equal(("2", false), (_player.Read("text_levelUp"), Game.View.topPanel.Visible));
+    }
+
+    [Fact]
+    public void The_day_plan_counts_every_dish_as_the_pantry_counts_its_foods() =>
+        Assert.All(Enum.GetValues<DayTime>().SelectMany(Menus.For), dish =>
+            Assert.Equal(dish.Grams, dish.Foods.Sum(name => Game.FoodDB.Single(food => food.Name == name).breadUnit)));
 
     [Fact]
     public void A_second_helping_is_rated_together_with_the_first()
@@ -127,7 +146,7 @@ public sealed class MealTests : IDisposable
     {
         _player.Tap("btn_bed");
         _player.Tap("btn_food_list");
-        Assert.StartsWith("Banana 2 BU", _player.Read("Grid"));
+        Assert.StartsWith("Baby carrot 0 BU Banana 2 BU", _player.Read("Grid"));
         string[] choices = ["sort", "sort_1", "filter", "filter_7"];
         Array.ForEach(choices, choice => _player.Tap(choice));
         Assert.Equal("Noodles 1.5 BU Fries 3 BU Potatoes 3 BU Rice 3 BU Potato dumplings 6 BU", _player.Read("Grid"));

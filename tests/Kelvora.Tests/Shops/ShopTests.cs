@@ -65,6 +65,21 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((before.purchased + 2, before.num + (2 * pieces), 0), (after.purchased, after.num, Game.getMoney()));
     }
 
+    [Fact]
+    public void The_pharmacy_opens_at_what_the_procedure_lacks_and_keeps_what_it_had_used()
+    {
+        CareSuppliesTour.Stock(_player, items => (items.Cartridge.purchased, items.Lancets.purchased, items.Strips.num) = (0, 1, 0));
+        _player.Open("Measurement");
+        MeasurementTour.LoadDevice(_player);
+        _player.Tap("shop", ShopsTour.GlideSeconds);
+        Assert.True(_player.CanTap("buy_item_strips") && !_player.CanTap("buy_item_lancets"));
+
+        _player.Tap("buy_item_strips");
+        _player.Tap("back");
+        var items = ItemsDatabase.Load(Game.Catalogues);
+        Assert.Equal(("Measurement", 4, 5, 0), (_player.SceneName, items.Strips.num, items.Lancets.num, items.Lancets.purchased));
+    }
+
     [Theory]
     [InlineData(false, 140, 100)]
     [InlineData(false, 150, 200)]

@@ -62,7 +62,7 @@ public sealed class SimulationScreenTests : IDisposable
         _player.Tap("dish_muffin");
         _player.Tap("dish_muffin_juice");
         ChooseMeal(DayTime.snack2);
-        _player.Tap("dish_hot_dog_roll");
+        _player.Tap("dish_hot_dog");
 
         _player.Open("Simulation");
         ChooseMeal(DayTime.snack3);

@@ -12,7 +12,7 @@ public sealed class BodySites : Node
     /// <summary>Where each site is on the stage. Seen from the front, the child's right is on the left.</summary>
     private static readonly Vec[] Places =
     [
-        Front + (-62, -200), Front + (62, -200), Front + (0, -162), Front + (-28, -92), Front + (28, -92),
+        Front + (-62, -200), Front + (62, -200), Front + (0, -162), Front + (-28, -98), Front + (28, -98),
         Back + (62, -200), Back + (-62, -200), Back + (-28, -114), Back + (28, -114),
     ];
 

@@ -1,10 +1,11 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Care.Common;
 
 /// <summary>What every care procedure stands on: the table, the line that says what to do, the hints and the corner buttons.</summary>
-public abstract class CareScene : Scene, IDoctorSpot
+public abstract class CareScene : Scene, IDoctorSpot, IShowsReward
 {
     /// <summary>The table with a clean cloth, which reaches from about 240 to 860 down the stage.</summary>
     public const string Table = "care/table";

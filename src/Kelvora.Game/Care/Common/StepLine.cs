@@ -6,15 +6,14 @@ namespace Kelvora.Game.Care.Common;
 public sealed class StepLine : Card
 {
     private const float Left = 14, Height = 84, WideWidth = 512, NarrowWidth = 416;
-    private const float FadeInSeconds = 0.4f;
 
     private readonly Label _label;
-    private DoctorCard? _doctor;
 
     public StepLine()
     {
         (Name, Y, IgnoresPointer, Visible) = ("step_line", 904, true, false);
         _label = Add(new Label { Bold = true });
+        Attach(new YieldsToDoctor());
         MakeRoom(false);
     }
 
@@ -36,10 +35,4 @@ public sealed class StepLine : Card
         var width = forButton ? NarrowWidth : WideWidth;
         (Size, X, _label.Size) = ((width, Height), Left + (width / 2), (width - 28, Height - 6));
     }
-
-    protected override void Start() => _doctor = Stage.Overlay.Tree().OfType<DoctorCard>().FirstOrDefault();
-
-    // Half a sentence showing from behind the doctor's card would be worse than none.
-    protected override void Update(float seconds) =>
-        Opacity = _doctor is { IsShown: true } && Math.Abs(_doctor.Y - Y) < DoctorCard.CardSize.Y / 2 ? 0 : Math.Min(1, Opacity + (seconds / FadeInSeconds));
 }

@@ -14,7 +14,7 @@ public sealed class GlucagonBottle : Node
 
     public GlucagonBottle()
     {
-        (Name, Size) = ("bottle", (140, 190));
+        (Name, Size) = ("GlucaGen", (140, 190));
         _liquid = Add(new Picture("glucagon/vial_liquid") { FillAmount = 0, FillDirection = FillDirection.Up });
         _powder = Add(new Picture("glucagon/powder"));
         Add(new Picture("glucagon/vial"));

@@ -15,7 +15,7 @@ public sealed class GlucagonManager(IPlayerHub hub, GlucagonScene scene) : Compo
     protected override void Start()
     {
         Stage.Log.Write("Glucagon start!!!!");
-        scene.BackPressed += hub.GoHome;
+        scene.BackPressed += Leave;
         scene.HelpPressed += () => hub.ShowWarning(Phrase.Of("glucagon_help"), Pages.GlycemiaLevels);
         scene.Box.Tapped += BoxClicked;
         _kit.PanelDone += OfferNext;
@@ -61,12 +61,24 @@ public sealed class GlucagonManager(IPlayerHub hub, GlucagonScene scene) : Compo
         OpenPanel(KitStep.shouldMoveNeedleDownPush, scene.ShowThigh(), InjectionNextButtonClicked);
     }
 
-    // The way out is through the fast sugar, so that the rescue raises the glucose.
     private void InjectionNextButtonClicked()
     {
         Stage.Log.Write(nameof(InjectionNextButtonClicked));
         scene.HideNext();
-        scene.Add(new RewardPanel(Phrase.Of("glucagon_reward"), new FastCarbs(hub).eatCarbs, "glucagon/case_lid")).Show();
+        scene.Add(new RewardPanel(Phrase.Of("glucagon_reward"), Leave, "glucagon/case_lid")).Show();
+    }
+
+    // After the injection every way out is through the fast sugar, so that the rescue raises the glucose.
+    private void Leave()
+    {
+        if (_kit.IsGiven)
+        {
+            new FastCarbs(hub).eatCarbs();
+        }
+        else
+        {
+            hub.GoHome();
+        }
     }
 
     private void OpenPanel(KitStep firstStep, IEnumerable<Wait> arrival, Action nextClicked)

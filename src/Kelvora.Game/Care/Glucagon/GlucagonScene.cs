@@ -21,11 +21,12 @@ public sealed class GlucagonScene : CareScene
 
     public GlucagonScene(IPlayerHub hub)
     {
+        var child = ChildLook.Of(hub);
         Box = Add(new Picture("glucagon/case") { Name = "box", Center = (274, 640) });
         _lid = Box.Add(new Picture("glucagon/case_lid") { Center = (-4, -4), Pivot = (0, -110) });
 
-        _thigh = Add(new Picture("pen/skin") { Color = ChildLook.SkinOf(hub), Center = (270, 1080), Visible = false });
-        _thigh.Add(new Picture("pen/skin_leg"));
+        _thigh = Add(new Picture("pen/skin") { Color = child.Skin, Center = (270, 1080), Visible = false });
+        _thigh.Add(new Picture("pen/skin_leg") { Color = child.Trousers.Color });
         Skin = _thigh.Add(new Node { Name = nameof(Skin), Y = -58 });
         Kit = Add(new Node { Name = "kit", Size = (220, 520), Center = KitOnTable, Scale = KitScale, Visible = false });
         Syringe = Kit.Add(new Syringe { Y = ClearOfBottle });

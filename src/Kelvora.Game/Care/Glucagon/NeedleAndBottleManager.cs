@@ -30,6 +30,9 @@ public sealed class NeedleAndBottleManager(GlucagonScene scene) : Component
 
     public KitStep Step { get; private set; }
 
+    /// <summary>The medicine has gone into the thigh.</summary>
+    public bool IsGiven { get; private set; }
+
     private Syringe Syringe => scene.Syringe;
 
     /// <summary>Where the syringe is in the kit when the tip of its needle is on the skin.</summary>
@@ -124,6 +127,7 @@ public sealed class NeedleAndBottleManager(GlucagonScene scene) : Component
                 break;
             case KitStep.shouldPushPistonInjection:
                 Syringe.PistPush();
+                IsGiven = true;
                 FinishPanel("glucagon_given");
                 break;
             case KitStep.shouldPullPiston:

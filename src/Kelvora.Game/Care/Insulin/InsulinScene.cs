@@ -1,5 +1,6 @@
 using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
+using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Care.Insulin;
@@ -17,7 +18,11 @@ public sealed class InsulinScene : CareScene
         bodyPlacePanel = Add(new BodySites(child).Named("bodyPlacePanel").Hidden());
         insulinInjectionPanel = Add(new PenPanel(child).Hidden());
         _title = Add(new Ribbon(default));
+        _title.Attach(new YieldsToDoctor());
     }
+
+    /// <summary>The two choices reach down to the help line; over the pen stands the recommended dose, which must stay in sight.</summary>
+    public override Vec DoctorSpot => insulinInjectionPanel.Visible ? base.DoctorSpot : AboveTheTable;
 
     public InsulinTypePanel insulinTypePanel { get; }
 

@@ -75,6 +75,10 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
             ShowBuyButton();
             Warn(Phrase.Of(Pen.HasNeedle ? "insuline_no_insuline" : "insuline_no_lancet"));
         }
+        else if (recommendedInsulin - actualAppliedInsulin > RotateInsulinDosages.LargestDose)
+        {
+            Warn(InsulinTexts.Of("insulin_two_doses").With(RotateInsulinDosages.LargestDose));
+        }
     }
 
     /// <summary>The planned dose of the chosen insulin in a day period. Snacks have none.</summary>
@@ -263,6 +267,7 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
         (Pen.IsFinished, Panel.Interactable) = (true, false);
         Pen.Puncture();
         RecordDose();
+        Hub.addExperience(Experience);
         save();
         Panel.sharpnessBar.updateVal(Pen);
         Panel.Lens.HideCount();
@@ -308,9 +313,6 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
         Track.Screen(RewardScreenName);
         Hub.addMoney(coin);
         ReportInjection(Pen.UnitsGiven);
-
-        // Paid here rather than at the release, because a new level leaves the scene at once.
-        Hub.addExperience(Experience);
         Hub.LeaveActivity(Activities.Insulin, finished: true);
     }
 }

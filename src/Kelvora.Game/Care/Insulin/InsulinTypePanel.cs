@@ -19,7 +19,7 @@ public sealed class InsulinTypePanel : Node
 
     private Button Offer(string kind, PenLook look, float x, float tilt)
     {
-        var card = Add(new Button(() => Chosen?.Invoke(kind)) { Name = kind, Size = (234, 620), Center = (x, 530), Radius = 34, Color = look.Color.Light(0.78f) });
+        var card = Add(new Button(() => Chosen?.Invoke(kind)) { Name = kind, Size = (234, 620), Center = (x, 540), Radius = 34, Color = look.Color.Light(0.78f) });
         card.Add(new Label(Phrase.Of($"insulin_{kind}"), 32) { Bold = true, Size = (210, 50), Y = -268 });
         var pen = card.Add(new PenView(look) { Scale = 0.58f, Rotation = tilt, Y = -52 });
         pen.Attach(new Sway(3) { Offset = (0, 4), Phase = tilt > 0 ? 0.5f : 0 });

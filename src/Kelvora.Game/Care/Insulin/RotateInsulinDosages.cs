@@ -3,8 +3,10 @@ namespace Kelvora.Game.Care.Insulin;
 /// <summary>The pen's dose dial: a drum of sixteen numbers that turns freely and snaps to one when it is let go.</summary>
 public sealed class RotateInsulinDosages
 {
-    /// <summary>The doses on the drum are 0 to 15.</summary>
-    public const int Positions = 16;
+    /// <summary>The doses on the drum are 0 to this.</summary>
+    public const int LargestDose = 15;
+
+    public const int Positions = LargestDose + 1;
 
     /// <summary>Degrees between two doses.</summary>
     public const float angle = 22.5f;
@@ -50,7 +52,7 @@ public sealed class RotateInsulinDosages
     /// <summary>Turns the drum to a dose, or as near to it as its numbers go.</summary>
     public void Set(int dose)
     {
-        var wanted = Math.Clamp(dose, 0, Positions - 1);
+        var wanted = Math.Clamp(dose, 0, LargestDose);
         RestAt(Enumerable.Range(0, Positions).First(step => DoseAt(step) == wanted));
     }
 

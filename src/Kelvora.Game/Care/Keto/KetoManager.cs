@@ -109,7 +109,7 @@ public sealed class KetoManager(GameManager gameManager, KetoScene scene) : Care
         scene.HideNext();
         Hub.AddActivity(TypeOfTask.KetoMeasurment);
         Hub.AddActivity(TypeOfIllnessTask.KetoMeasurment);
-        scene.Add(new RewardPanel(Phrase.Of("keto_reward"), () => Hub.LeaveActivity(Activities.Keto, finished: true))).Show(MONEY_KETO, EXP_KETO);
+        scene.Add(new RewardPanel(Phrase.Of("keto_reward"), () => Hub.LeaveActivity(Activities.Keto, finished: true), ketoStripesState.image)).Show(MONEY_KETO, EXP_KETO);
         Hub.addExperience(EXP_KETO);
         Hub.addMoney(MONEY_KETO);
         Hub.Bars.addBathroomBarValue(BathroomRelief);

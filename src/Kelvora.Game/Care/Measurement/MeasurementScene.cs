@@ -36,7 +36,7 @@ public sealed class MeasurementScene : CareScene
         Meter = Add(new Glucometer { Center = MeterRest, Visible = false });
         stripe = Add(new Picture("measurement/strip") { Name = "stripe", Center = box.Center, TouchMargin = 24, Visible = false });
         stripe_blood = stripe.Add(new Picture("measurement/strip_blood") { Name = "stripe_blood", Y = 52, Visible = false });
-        range = Add(new RangeScale(hub.Settings) { Center = (394, 486) });
+        range = Add(new RangeScale(hub.Settings) { Center = (394, 428) });
         Prompt = Add(new SuppliesPrompt { Center = (370, 520) });
 
         _title = Add(new Ribbon(Phrase.Of("measurement_title")).Hidden());

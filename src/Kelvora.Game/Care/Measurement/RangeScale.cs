@@ -5,7 +5,7 @@ namespace Kelvora.Game.Care.Measurement;
 /// <summary>The scale that says what a reading means: eight bands from high to low, and a marker on one of them.</summary>
 public sealed class RangeScale : Card
 {
-    private const float RowPitch = 80, MarkerX = -18;
+    private const float RowPitch = 76, MarkerX = -18;
 
     /// <summary>From the top. A band reaches from just above its own limit, in mmol/l, up to that of the band before it.</summary>
     private static readonly (string Name, int Above, string Meaning, SKColor Color)[] Bands =

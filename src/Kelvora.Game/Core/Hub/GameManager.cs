@@ -200,8 +200,12 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
     private void levelUpProcess()
     {
         actualActivity.changeRoom(Rooms.Kitchen);
-        GoHome();
-        setVisibilityTopPanel(false);
+        if (Stage.Scene is not IShowsReward)
+        {
+            GoHome();
+            setVisibilityTopPanel(false);
+        }
+
         Track.LevelDone(avatar.level);
     }
 

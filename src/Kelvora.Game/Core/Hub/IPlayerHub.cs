@@ -80,7 +80,7 @@ public interface IPlayerHub
     /// <summary>Takes coins without looking whether there are enough.</summary>
     void subtractMoney(int m);
 
-    /// <summary>Adds experience. In the main game a new level leaves the scene for the celebration at home.</summary>
+    /// <summary>Adds experience. In the main game a new level leaves the scene for the celebration at home, unless it is an <see cref="IShowsReward"/>.</summary>
     void addExperience(int exp);
 
     /// <summary>Reports an activity to the tasks, if this day has any.</summary>

@@ -24,9 +24,10 @@ public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog 
     private const string FoodShopScene = "ShopFood";
     private const string PharmacyScene = "shop_pharmacy";
 
-    // One way back for whichever shop is open. Any other change of scene forgets it, so it can never lead astray later.
-    private string? _cameFrom;
     private string? _scene, _sceneBefore;
+
+    /// <summary>The scene that sent the player to the open shop. Any other change of scene forgets it, so it can never lead astray later.</summary>
+    public string? CameFrom { get; private set; }
 
     /// <summary>The piece that the wardrobe or the furniture shop was opened for; any other change of scene forgets it.</summary>
     public IWare? Preselected { get; private set; }
@@ -36,7 +37,7 @@ public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog 
     {
         var scene = SceneFor(room);
         log.Write($"goto scene {scene}");
-        (_cameFrom, Preselected) = (null, null);
+        (CameFrom, Preselected) = (null, null);
         (_sceneBefore, _scene) = (_scene, room);
         hub.timeManager.Speed.changeTimeWarp(ClockSpeed.Normal);
         InnerLoad(scene);
@@ -99,8 +100,8 @@ public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog 
     private void Visit(string shop, string from)
     {
         goTo(shop);
-        _cameFrom = from;
+        CameFrom = from;
     }
 
-    private void LeaveShop() => goTo(_cameFrom ?? ShopsScene);
+    private void LeaveShop() => goTo(CameFrom ?? ShopsScene);
 }

@@ -8,6 +8,9 @@ namespace Kelvora.Game.Food;
 /// <summary>A whole screen of foods with their carbohydrate, under a filter and a choice of order.</summary>
 public sealed class FoodListPage : Node
 {
+    /// <summary>The doctor speaks from below, where whatever she covers can be scrolled clear of her.</summary>
+    public static readonly Vec DoctorSpot = (270, 860);
+
     private const int Columns = 3;
     private static readonly Vec Pitch = (164, 208);
 

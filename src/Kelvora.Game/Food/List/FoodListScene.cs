@@ -11,5 +11,5 @@ public sealed class FoodListScene : Scene, IDoctorSpot
     public FoodListScene(IPlayerHub hub) => Add(new FoodListPage(hub, onBack: _ => hub.GoHome()));
 
     /// <inheritdoc/>
-    public Vec DoctorSpot => (270, 860);
+    public Vec DoctorSpot => FoodListPage.DoctorSpot;
 }

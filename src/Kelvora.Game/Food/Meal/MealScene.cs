@@ -16,7 +16,7 @@ public sealed class MealScene : Scene, IDoctorSpot
         _meal = Attach(meal);
         var hub = meal.Hub;
         Add(new Picture("meal/table").Fill());
-        Add(new Ribbon(meal.mealTypeInADayString));
+        Add(new Ribbon(meal.mealTypeInADayString)).Attach(new YieldsToDoctor());
         Add(new Card { Size = (306, 84), Center = (267, 900), Color = Palette.White })
             .Add(new Label(meal.breadUnitsEatenOutOfRecommendedString, 28) { Name = "eaten", Bold = true, Size = (270, 70) });
         _plate = Add(new Plate { Center = (270, 706) });
@@ -36,7 +36,7 @@ public sealed class MealScene : Scene, IDoctorSpot
     public Button btn_shop { get; }
 
     /// <inheritdoc/>
-    public Vec DoctorSpot => (270, 122);
+    public Vec DoctorSpot => Children[^1] is FoodListPage ? FoodListPage.DoctorSpot : (270, 122);
 
     private static Button Captioned(Button button, string key)
     {

@@ -7,7 +7,7 @@ using Kelvora.Game.People;
 namespace Kelvora.Game.Food;
 
 /// <summary>The child after the meal, the stars, and the amounts that they were given for.</summary>
-public sealed class ResultScene : Scene, IDoctorSpot
+public sealed class ResultScene : Scene, IDoctorSpot, IShowsReward
 {
     public const string SceneName = "Result";
 

@@ -25,6 +25,11 @@ public sealed class SensorApplicationManager(GameManager gameManager, ApplySenso
     protected override void OnStarted(int stock)
     {
         Stage.Log.Write("sensor application started");
+        if (stock > 0)
+        {
+            Stage.Log.Write($"There is currently {stock} sensors ");
+        }
+
         Stage.Log.Write($"currently there is {stock} sensors");
     }
 

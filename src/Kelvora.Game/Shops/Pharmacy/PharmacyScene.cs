@@ -61,8 +61,7 @@ public sealed class PharmacyScene : Scene, IDoctorSpot
 
     protected override void Start()
     {
-        // Whoever comes in with something used up has most likely come for that.
-        _carousel.GlideTo(_shop.Offers.Index().FirstOrDefault(entry => entry.Item.InStock == 0).Index);
+        _carousel.GlideTo(_shop.MostNeeded);
         MarkSupplyOnShow();
     }
 

@@ -23,6 +23,18 @@ public sealed class Shop_manager
     /// <summary>What is for sale, at any level.</summary>
     public IReadOnlyList<SupplyOffer> Offers { get; }
 
+    /// <summary>The position of what the player has most likely come for: what the procedure just left lacks, or else the first that has run out.</summary>
+    public int MostNeeded
+    {
+        get
+        {
+            var usedUp = Offers.Index().Where(entry => entry.Item.InStock == 0).ToList();
+
+            // Of a procedure's two supplies it is the later that stops it; the earlier are only spares.
+            return usedUp.LastOrDefault(entry => entry.Item.UsedIn == _hub.Buttons.CameFrom, usedUp.FirstOrDefault()).Index;
+        }
+    }
+
     /// <summary>Buys one pack or spare if the coins suffice, and answers whether they did.</summary>
     public bool Buy(SupplyOffer offer)
     {

@@ -43,7 +43,7 @@ public static class Menus
         [
             new(10, "ice_cream"), Sandwich, MuffinAndJuice,
             new(30, "chocolate"), new(20, "roll", "cheese", "tomato"), new(10, "apple"),
-            new(20, "hot_dog", "roll"), YogurtAndMuesli, Banana,
+            new(20, "hot_dog"), YogurtAndMuesli, Banana,
         ],
         DayTime.dinner =>
         [
