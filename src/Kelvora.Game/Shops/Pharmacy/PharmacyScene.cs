@@ -70,6 +70,9 @@ public sealed class PharmacyScene : Scene, IDoctorSpot
         foreach (var (index, button) in _stock.Index())
         {
             button.Color = index == _carousel.minPanelNum ? Palette.Sun : Palette.Cream;
+
+            // A card that only peeps in from the side must not sell anything.
+            _cards[index].IgnoresPointer = index != _carousel.minPanelNum;
         }
     }
 }
