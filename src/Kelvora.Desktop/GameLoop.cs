@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,11 +14,14 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, SdlAudio a
     /// <summary>A frame that comes this share of a step early still gets its step, so that a 60 Hz display never skips one.</summary>
     private const double EarlyShare = 0.2;
 
-    private bool _closed;
+    private volatile bool _closed;
     private bool _minimised;
 
     public void Run()
     {
+        // Logging out or Ctrl+C closes the game as the window's own button does, saving on the way.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         var clock = Stopwatch.StartNew();
         var simulated = -(double)Stage.StepSeconds;
         while (!_closed && !stage.WantsToQuit)
@@ -101,6 +105,8 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, SdlAudio a
                 break;
         }
     }
+
+    private void CloseOnSignal(PosixSignalContext signal) => signal.Cancel = _closed = true;
 
     private void SetMinimised(bool minimised)
     {
