@@ -27,10 +27,25 @@ public sealed class HintRing : Node
             return;
         }
 
+        PassBehindCaptions(painter.Canvas);
         var phase = (float)(Stage.RealTime % Period) / Period;
         Ring(painter, 4 * MathF.Sin(phase * MathF.Tau), Palette.Ink.Faded(0.55f), 11);
         Ring(painter, 4 * MathF.Sin(phase * MathF.Tau), Color, 7);
         Ring(painter, 6 + (20 * Ease.Out(phase)), Palette.White.Faded(1 - phase), 5);
+    }
+
+    /// <summary>The ring is in front of its target, but must not strike out the word under a button.</summary>
+    private void PassBehindCaptions(SKCanvas canvas)
+    {
+        for (var i = 0; i < Target?.Children.Count; i++)
+        {
+            if (Target.Children[i] is Label { IsShown: true, Outline: not null } caption)
+            {
+                var half = (caption.TextSize / 2) + (4, 0);
+                var (from, to) = (FromStage(caption.ToStage(-half)), FromStage(caption.ToStage(half)));
+                canvas.ClipRect(new(from.X, from.Y, to.X, to.Y), SKClipOperation.Difference);
+            }
+        }
     }
 
     private void Ring(Painter painter, float growth, SKColor color, float width)
