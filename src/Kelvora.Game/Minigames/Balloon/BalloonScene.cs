@@ -15,7 +15,7 @@ public sealed class BalloonScene : MenuGameScene
     private const int MetresPerCheer = 50;
     private const float GardenInViewTo = 5;
 
-    private static readonly SKColor[] SkyColors = [Palette.Sky, new(0xFF74BDF0), new(0xFFF5AFA0), new(0xFF9C86D4), new(0xFF575399)];
+    private static readonly SKColor[] SkyColors = [Palette.Sky, new(0xFF74BDF0), new(0xFFFFCFA8), new(0xFF9C86D4), new(0xFF6561AB)];
 
     private readonly BalloonController _run;
     private readonly Contestant _child;

@@ -9,7 +9,7 @@ public sealed class EatingScene : FallingFoodScene
     public const string SceneName = "Minigame_eating";
     public const string RecordKey = "Minigame_eating_record";
 
-    private const float Ground = 905;
+    private const float Ground = 935;
     private const float ChildScale = 0.62f;
     private const float KeySpeed = 420;
     private const float PointerSpeed = 1100;
@@ -33,8 +33,8 @@ public sealed class EatingScene : FallingFoodScene
         Bin[] bowls = [AddBowl(takesSugar: true, -BowlPlace.X), AddBowl(takesSugar: false, BowlPlace.X)];
 
         var pieces = Field.Add(new Node { Name = "place_for_food" });
-        var pelican = Field.Add(new Pelican { Center = (270, 190) });
-        Play(new(pelican.Hamper, pieces, bowls, Ground - 30), thisIsGameSort: false).PieceMade += Offer;
+        var pelican = Field.Add(new Pelican { Center = (270, 158) });
+        Play(new(pelican.Hamper, pieces, bowls, Ground - 40), thisIsGameSort: false).PieceMade += Offer;
     }
 
     protected override void Update(float seconds)

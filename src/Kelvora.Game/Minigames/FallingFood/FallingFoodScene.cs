@@ -12,7 +12,8 @@ public abstract class FallingFoodScene(GameManager hub, string picture, string t
     private const int EffectsLayer = 2;
     private const int SparklesForAHit = 10;
 
-    private readonly ErrorPanel _error = new() { Center = (270, 190), Layer = EffectsLayer };
+    // At the very bottom, where it hides no food that is still to be placed.
+    private readonly ErrorPanel _error = new() { Center = (270, 912), Layer = EffectsLayer };
     private readonly Particles _sparkles = Particles.Sparkles();
 
     protected Contestant Child { get; } = new(hub);
@@ -26,7 +27,11 @@ public abstract class FallingFoodScene(GameManager hub, string picture, string t
         Field.Add(_error);
         Field.Add(_sparkles).Layer = EffectsLayer;
         Field.Add(Hint);
-        var generator = Field.Attach(new FoodGenerator(hub, Frame, course, thisIsGameSort));
+
+        // In the corner, out of the foods' way.
+        var hearts = Frame.panel_top.AddHearts(FoodGenerator.Lives);
+        (hearts.Center, hearts.Scale) = ((475, 52), 0.7f);
+        var generator = Field.Attach(new FoodGenerator(hub, Frame, hearts, course, thisIsGameSort));
         generator.Landed += ShowLanding;
         Frame.Started += () => _error.Visible = false;
         return generator;

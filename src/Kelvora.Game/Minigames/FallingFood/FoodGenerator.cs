@@ -7,14 +7,13 @@ namespace Kelvora.Game.Minigames.FallingFood;
 
 /// <summary>The rules of both falling-food games: a food every two seconds, a point for the right bin, a heart for anything else.</summary>
 /// <param name="thisIsGameSort">The sorting game, which alone counts towards tasks.</param>
-public sealed class FoodGenerator(GameManager hub, GameFrame frame, FoodCourse course, bool thisIsGameSort) : Component
+public sealed class FoodGenerator(GameManager hub, GameFrame frame, Hearts hearts, FoodCourse course, bool thisIsGameSort) : Component
 {
     public const int Lives = 3;
 
     private const float SecondsBetweenPieces = 2;
     private const float FirstFallSpeed = 100;
 
-    private readonly Hearts _hearts = frame.panel_top.AddHearts(Lives);
     private float _instantiationTimer = SecondsBetweenPieces;
     private float _fallSpeed;
     private bool _isUnreported;
@@ -60,7 +59,7 @@ public sealed class FoodGenerator(GameManager hub, GameFrame frame, FoodCourse c
     {
         course.Pieces.DestroyChildren();
         (course.Pieces.Paused, _fallSpeed, _isUnreported) = (false, FirstFallSpeed, true);
-        _hearts.Refill();
+        hearts.Refill();
     }
 
     private void MakePiece(FoodDBItem food)
@@ -83,8 +82,8 @@ public sealed class FoodGenerator(GameManager hub, GameFrame frame, FoodCourse c
             return;
         }
 
-        _hearts.LoseOne();
-        if (_hearts.Alive == 0)
+        hearts.LoseOne();
+        if (hearts.Alive == 0)
         {
             course.Pieces.Paused = true;
             Report();

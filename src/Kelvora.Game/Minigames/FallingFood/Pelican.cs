@@ -14,7 +14,7 @@ public sealed class Pelican : Node
         _bird = Add(new Picture("falling_food/pelican") { Size = (176, 136) });
         _bird.Add(new Picture("falling_food/wing") { Size = (72, 64), Center = (-38, -30), Pivot = (20, 24), Rotation = -20 }).Attach(new Sway(0.6f) { Degrees = 26 });
         _bird.Attach(new Sway(0.6f) { Offset = (0, 3) });
-        Hamper = Add(new Node { Name = "food_start_pos", Y = 50 });
+        Hamper = Add(new Node { Name = "food_start_pos", Y = 36 });
         Attach(new Sway(RoundSeconds) { Offset = (Range, 0) });
     }
 

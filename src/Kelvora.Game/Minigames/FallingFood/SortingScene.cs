@@ -23,14 +23,14 @@ public sealed class SortingScene : FallingFoodScene
         : base(hub, "falling_food/emblem_sorting", "minigameSort_title", "minigameSort_help", RecordKey)
     {
         Add(new Picture("falling_food/shop").Fill());
-        (Child.Center, Child.Scale, Child.Turn) = ((440, 800), 0.62f, -16);
-        Field.Add(Child);
+        (Child.Y, Child.Scale, Child.Turn) = (190, 0.62f, -16);
+        Field.Add(new Node { Name = "behind_counter", Center = (440, 444), Size = (200, 280), ClipsChildren = true }).Add(Child);
         _pieces = Field.Add(new Node { Name = "place_for_food" });
-        _chute = Field.Add(new Picture("falling_food/chute") { Center = (270, 95), Layer = 1 });
+        _chute = Field.Add(new Picture("falling_food/chute") { Center = (270, 62), Layer = 1 });
         _with = AddBasket(takesSugar: true, 112);
         _without = AddBasket(takesSugar: false, 428);
 
-        var start = Field.Add(new Node { Name = "food_start_pos", Center = (270, 150) });
+        var start = Field.Add(new Node { Name = "food_start_pos", Center = (270, 130) });
         Play(new(start, _pieces, [_with, _without], Floor), thisIsGameSort: true).PieceMade += Offer;
     }
 

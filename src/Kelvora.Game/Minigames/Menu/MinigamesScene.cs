@@ -18,7 +18,9 @@ public sealed class MinigamesScene : Scene, IDoctorSpot
         Add(new Picture("minigames/fair").Fill());
         Add(new Ribbon(Phrase.Of("minigames")));
         Add(Buttons.Back(hub.GoHome));
-        Add(Buttons.Help(null)).Attach(new UrlRedirector(tutorialVideoUrl, Phrase.Of("lib_no_video")));
+        var video = Add(Buttons.Help(null));
+        video.Icon!.Art = "stories/props/film";
+        video.Attach(new UrlRedirector(tutorialVideoUrl, Phrase.Of("lib_no_video")));
         foreach (var (index, entry) in Stall.All.Index())
         {
             AddStall(index, entry).Center = FirstStall + (index % 2 * StallPitch.X, index / 2 * StallPitch.Y);

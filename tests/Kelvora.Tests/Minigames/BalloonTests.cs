@@ -1,0 +1,62 @@
+using Kelvora.Game.Minigames.Balloon;
+using Kelvora.Platform.Physics;
+using Kelvora.Tools.Tours;
+
+namespace Kelvora.Tests.Minigames;
+
+public class BalloonTests : MenuGameRig
+{
+    [Fact]
+    public void A_steered_balloon_climbs_far_on_its_string_and_the_next_run_starts_afresh()
+    {
+        Begin(BalloonScene.SceneName);
+        MenuGamesTour.Fly(Player, 250);
+        Assert.True(Frame.IsPlaying);
+        Assert.InRange(Player.Find("letter").Center.DistanceTo(Player.Find("balloon").Center), 60, 215);
+        Assert.InRange(Player.Shown().Count(node => node.Name == "obstacle"), 1, 5);
+
+        Player.WaitFor("panel_end");
+        Assert.InRange(Player.Stage.SavedSettings.GetInt(BalloonScene.RecordKey), 250, 1000);
+
+        Player.Tap("btn_newGame", thenWait: 1);
+        Assert.InRange(Frame.Score, 2, 5);
+    }
+
+    [Fact]
+    public void Keys_steer_as_far_as_the_wall_and_a_pause_stops_the_balloon_for_this_visit_only()
+    {
+        Begin(BalloonScene.SceneName);
+        var balloon = Player.Find("balloon");
+        Player.Key(Key.Left, 1.2);
+        Assert.InRange(balloon.StageCenter.X, 40, 60);
+        Assert.InRange(balloon.Rotation, -40, -25);
+
+        Player.Tap("btn_pause");
+        var place = balloon.StageCenter;
+        Player.Wait(5);
+        Assert.Equal(place, balloon.StageCenter);
+
+        Player.Tap("btn_exit");
+        Begin(BalloonScene.SceneName);
+        Player.Wait(1);
+        Assert.True(Frame.Score > 0);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(5, 2)]
+    [InlineData(9, 4)]
+    public void A_rope_has_a_point_for_every_two_metres_but_never_fewer_than_two(float metres, int points)
+    {
+        var (scene, physics) = (Player.Stage.Scene!, new PhysicsWorld(Vec.Zero));
+        RigidBody End(float y) => scene.Add(new Node { Y = y }).Attach(new RigidBody(physics).WithCircle(10));
+        var line = scene.Add(new LineRenderer());
+
+        var rope = line.Attach(new RopeBehaviour(physics, line, End(0), End(metres * PhysicsWorld.UnitsPerMetre)));
+        Assert.Equal((points, points), (line.Points.Count, physics.World.JointList.Count));
+
+        rope.DestroyRope();
+        Assert.False(line.Visible);
+        Assert.Empty(physics.World.JointList);
+    }
+}

@@ -1,0 +1,103 @@
+using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Minigames.FallingFood;
+using Kelvora.Game.Minigames.Frame;
+using Kelvora.Game.Minigames.Menu;
+using Kelvora.Tools.Tours;
+
+namespace Kelvora.Tests.Minigames;
+
+public class FallingFoodTests : MenuGameRig
+{
+    [Fact]
+    public void The_hardest_sorting_task_is_done_by_dragging_and_the_record_outlives_a_restart()
+    {
+        var task = TaskOnShow(TypeOfTask.GameSortScore, 25);
+        Begin(SortingScene.SceneName);
+        for (var food = 0; food < 25; food++)
+        {
+            MenuGamesTour.Sort(Player);
+        }
+
+        MenuGamesTour.Sort(Player, rightly: false);
+        Assert.Equal((25, 2, false), (Frame.Score, Lives, task.Done));
+
+        Player.WaitFor("panel_end", atMostSeconds: 7);
+        Assert.True(task.Done);
+
+        Player.Restart();
+        Player.Open(MinigamesScene.SceneName);
+        Assert.Equal("25", Player.Read("highscore"));
+    }
+
+    [Theory]
+    [InlineData("ends")]
+    [InlineData("is left")]
+    [InlineData("is closed with the window")]
+    public void A_sorting_game_counts_once_when_it(string how)
+    {
+        var task = TaskOnShow(TypeOfTask.GameSortPlay);
+        Player.Open(SortingScene.SceneName);
+        Player.Tap("btn_exit");
+        Begin(SortingScene.SceneName);
+        MenuGamesTour.Sort(Player);
+        Player.Tap("btn_pause");
+        Assert.False(task.Done);
+        Assert.Equal(1, Player.Stage.SavedSettings.GetInt(SortingScene.RecordKey));
+
+        if (how == "ends")
+        {
+            Player.Tap("btn_resume");
+            Player.WaitFor("panel_end");
+        }
+        else if (how == "is left")
+        {
+            Player.Tap("btn_exit");
+        }
+        else
+        {
+            Player.Restart();
+        }
+
+        Assert.True(TaskOnShow(TypeOfTask.GameSortPlay).Done);
+    }
+
+    [Fact]
+    public void A_key_or_a_tap_on_a_basket_throws_the_lowest_food_and_a_pause_holds_it()
+    {
+        Begin(SortingScene.SceneName);
+        var first = MenuGamesTour.NextFood(Player);
+        Player.Tap("btn_pause");
+        Player.Wait(10);
+        Player.Tap("btn_resume");
+        Player.Key(first.HasSugar ? Key.Left : Key.Right);
+        Player.Wait(0.5);
+        Player.Tap(MenuGamesTour.NextFood(Player).HasSugar ? "img_with_sugar" : "img_without_sugar", thenWait: 0.5);
+
+        Assert.Equal((2, 3), (Frame.Score, Lives));
+    }
+
+    [Fact]
+    public void Every_food_of_the_picnic_can_be_caught_by_keys_and_counts_for_no_task()
+    {
+        var task = TaskOnShow(TypeOfTask.GameSortPlay);
+        Begin(EatingScene.SceneName);
+        for (var food = 0; food < 30; food++)
+        {
+            var piece = MenuGamesTour.NextFood(Player);
+            var bowl = Player.Find(piece.HasSugar ? "img_with_sugar" : "img_without_sugar");
+            while (piece.IsOnStage)
+            {
+                Player.Key(bowl.StageCenter.X < piece.X ? Key.Right : Key.Left, 0.1);
+            }
+        }
+
+        Assert.Equal((30, 3), (Frame.Score, Lives));
+        while (Frame.State != FrameState.Ended)
+        {
+            MenuGamesTour.Catch(Player, rightly: false);
+        }
+
+        Assert.False(task.Done);
+        Assert.Equal(30, Player.Stage.SavedSettings.GetInt(EatingScene.RecordKey));
+    }
+}
