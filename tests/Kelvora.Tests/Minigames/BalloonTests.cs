@@ -42,6 +42,24 @@ public class BalloonTests : MenuGameRig
         Assert.True(Frame.Score > 0);
     }
 
+    [Fact]
+    public void A_balloon_that_is_only_steered_once_it_is_stuck_always_gets_free()
+    {
+        Begin(BalloonScene.SceneName);
+        var balloon = Player.Find("balloon");
+        while (Frame.Score < 190)
+        {
+            var before = balloon.Y;
+            Player.Wait(0.2);
+            Assert.True(Frame.IsPlaying);
+            if (before - balloon.Y < 10)
+            {
+                var above = Player.Shown().Where(node => node.Name == "obstacle" && node.Y < balloon.Y).MaxBy(node => node.Y)!;
+                Player.Key(above.X > 0 ? Key.Left : Key.Right, 0.6);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, 2)]
     [InlineData(5, 2)]

@@ -5,7 +5,8 @@ namespace Kelvora.Game.Minigames.Balloon;
 /// <summary>The balloon itself: it rises on its own, leans the way it is steered, and trails a letter on a string.</summary>
 public sealed class Flyer : Node
 {
-    private const float Radius = 48;
+    public const float Radius = 48;
+
     private const float Mass = 2.5f;
     private const float AirDrag = 4;
     private const float Lift = 66;

@@ -43,13 +43,24 @@ public sealed class Obstacles(PhysicsWorld physics, CameraFollow camera) : Node
         }
 
         var (art, solid) = AvailableObjects[Math.Min(objectsCount / PerStep, AvailableObjects.Length - 1)];
-        Add(Obstacle(art, solid, Shaft.At(Stage.Random.Between(-MaxX, MaxX), lastObjectY + ObjectsMinDistance))).PopIn();
+        var place = Shaft.At(Stage.Random.Between(-MaxX, MaxX), lastObjectY + ObjectsMinDistance);
+        Add(Obstacle(art, solid, place with { X = WithoutWedge(place.X, solid.X) })).PopIn();
     }
 
     public void Reset()
     {
         DestroyChildren();
         objectsCount = 0;
+    }
+
+    /// <summary>A gap by the wall that is nearly wide enough would hold the balloon for good, so it is opened or closed.</summary>
+    private static float WithoutWedge(float x, float width)
+    {
+        const float Closed = 24;
+        const float Open = (2 * Flyer.Radius) + 12;
+        var touchingWall = (Shaft.HalfWidth * Shaft.UnitsPerMetre) - (width / 2);
+        var gap = touchingWall - Math.Abs(x);
+        return gap is > Closed and < Open ? MathF.CopySign(touchingWall - (gap < (Closed + Open) / 2 ? Closed : Open), x) : x;
     }
 
     /// <summary>Round and slippery at both ends, so that a near miss slides past by itself.</summary>
