@@ -22,6 +22,7 @@ using Kelvora.Game.Minigames.Menu;
 using Kelvora.Game.Minigames.Pairs;
 using Kelvora.Game.Minigames.Phone;
 using Kelvora.Game.Minigames.Puzzle;
+using Kelvora.Game.Minigames.Runner;
 using Kelvora.Game.Minigames.Simon;
 using Kelvora.Game.Minigames.Solitaire;
 using Kelvora.Game.Shops;
@@ -108,6 +109,7 @@ internal static class SceneList
         scenes.Add("Mobile", () => new PhoneScene(game.Manager, game.GameStarts));
 
         // Menu games
+        scenes.Add(RunnerScene.SceneName, () => new RunnerScene(game.Manager, game.Stage.SavedSettings));
         scenes.Add(MinigamesScene.SceneName, () => new MinigamesScene(game.Manager, game.AppSettings.TutorialVideoUrl));
         scenes.Add(SortingScene.SceneName, () => new SortingScene(game.Manager));
         scenes.Add(EatingScene.SceneName, () => new EatingScene(game.Manager));

@@ -1,0 +1,75 @@
+using Kelvora.Game.Care.Common;
+using Kelvora.Game.Core;
+using Kelvora.Game.Core.Analytics;
+using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Home;
+using Kelvora.Platform.Storage;
+
+namespace Kelvora.Game.Minigames.Runner;
+
+/// <summary>The submarine runner: the sea, the submarine in it, and the screens in front.</summary>
+public sealed class RunnerScene : Scene, IDoctorSpot
+{
+    public const string SceneName = "InfiniteRunner";
+
+    private const string MenuScene = "Minigames";
+
+    private readonly GameManager _game;
+    private readonly Node _play;
+    private readonly GUIManager _screens;
+    private bool _doctorWasShown;
+
+    public RunnerScene(GameManager game, SavedSettings settings)
+    {
+        _game = game;
+        Save = new(settings);
+        var audio = Add(new AudioManager(Save));
+        _play = Add(new Node());
+        var sea = _play.Add(new Seascape());
+        Level = sea.Attach(new LevelManager(sea, new Submarine(ChildLook.Of(game), sea), Save, audio));
+        _play.Add(new InputManager(Level.playerManager));
+        _screens = _play.Add(new GUIManager(Level, Save, audio, sea.Hangar.hangarDistanceText, Leave));
+        _screens.RunFinished += Report;
+    }
+
+    public override Orientation Orientation => Orientation.Landscape;
+
+    /// <summary>Clear of the submarine and of the buttons that start and resume a run.</summary>
+    public Vec DoctorSpot => (778, 100);
+
+    /// <summary>The run and its rules.</summary>
+    public LevelManager Level { get; }
+
+    /// <summary>The runner's progress.</summary>
+    public SaveManager Save { get; }
+
+    protected override void Start() => _game.playBackgroundMusic(false);
+
+    /// <summary>Nobody can steer behind one of the hub's pop-ups, so the sea waits. It makes a pause for the doctor too.</summary>
+    protected override void Update(float seconds)
+    {
+        _play.Paused = Stage.Input.NodeAt(Vec.One) is Popup;
+        var doctorShown = _game.View.popUpDoctor.Visible;
+        if (_play.Paused || (doctorShown && !_doctorWasShown))
+        {
+            _screens.Interrupt();
+        }
+
+        _doctorWasShown = doctorShown;
+    }
+
+    protected override void OnApplicationPause(bool paused) => _screens.Interrupt();
+
+    private void Report(int distance)
+    {
+        _game.Tasks.AddActivity(TypeOfTask.GameInfiniteRunnerPlay);
+        _game.Tasks.AddScoreActivity(TypeOfTask.GameInfiniteRunnerScore, distance);
+        _game.Track.GameScore(Track.EventLabel.GameInfiniteRunner, distance);
+    }
+
+    private void Leave()
+    {
+        _game.playBackgroundMusic(true);
+        _game.goTo(MenuScene);
+    }
+}
