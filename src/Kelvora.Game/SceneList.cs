@@ -1,3 +1,4 @@
+using Kelvora.Game.Care.Common;
 using Kelvora.Game.Care.Glucagon;
 using Kelvora.Game.Care.Insulin;
 using Kelvora.Game.Care.Keto;
@@ -15,16 +16,21 @@ using Kelvora.Game.InsulinPump.Reader;
 using Kelvora.Game.InsulinPump.Sensor;
 using Kelvora.Game.Intro;
 using Kelvora.Game.Minigames.Balloon;
+using Kelvora.Game.Minigames.Basketball;
 using Kelvora.Game.Minigames.FallingFood;
 using Kelvora.Game.Minigames.Flags;
 using Kelvora.Game.Minigames.Guess;
+using Kelvora.Game.Minigames.Jumper;
+using Kelvora.Game.Minigames.LineRunner;
 using Kelvora.Game.Minigames.Menu;
 using Kelvora.Game.Minigames.Pairs;
 using Kelvora.Game.Minigames.Phone;
 using Kelvora.Game.Minigames.Puzzle;
 using Kelvora.Game.Minigames.Runner;
+using Kelvora.Game.Minigames.Shooting;
 using Kelvora.Game.Minigames.Simon;
 using Kelvora.Game.Minigames.Solitaire;
+using Kelvora.Game.Minigames.Tappy;
 using Kelvora.Game.Shops;
 using Kelvora.Game.Shops.Furniture;
 using Kelvora.Game.Shops.Wardrobe;
@@ -107,6 +113,11 @@ internal static class SceneList
         scenes.Add("SolitaireGame", () => new SolitaireScene(game.Manager, game.GameStarts));
         scenes.Add("SimonGame", () => new SimonScene(game.Manager, game.GameStarts));
         scenes.Add("Mobile", () => new PhoneScene(game.Manager, game.GameStarts));
+        scenes.Add(BasketballScene.SceneName, () => new BasketballScene(ChildLook.Of(game.Hub), game.GameStarts));
+        scenes.Add(ShootingScene.SceneName, () => new ShootingScene(ChildLook.Of(game.Hub), game.GameStarts));
+        scenes.Add(LineRunnerScene.SceneName, () => new LineRunnerScene(ChildLook.Of(game.Hub), game.GameStarts));
+        scenes.Add(TappyScene.SceneName, () => new TappyScene(ChildLook.Of(game.Hub), game.GameStarts));
+        scenes.Add(JumperScene.SceneName, () => new JumperScene(ChildLook.Of(game.Hub), game.GameStarts));
 
         // Menu games
         scenes.Add(RunnerScene.SceneName, () => new RunnerScene(game.Manager, game.Stage.SavedSettings));

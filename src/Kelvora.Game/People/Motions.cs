@@ -25,6 +25,10 @@ public static class Motions
     public const string Sit = "sit";
     public const string Carry = "carry";
     public const string CarryRunning = "carryRunning";
+    public const string Aim = "aim";
+    public const string Leap = "leap";
+    public const string Ride = "ride";
+    public const string Gaming = "gaming";
 
     // Played once.
     public const string LookAround = "lookAround";
@@ -47,6 +51,7 @@ public static class Motions
     public const string Duck = "duck";
     public const string Clap = "clap";
     public const string Twirl = "twirl";
+    public const string Throw = "throw";
 
     private static readonly Pose Rest = Pose.Rest;
     private static readonly Pose Squat = Rest.Hands(78, 26, -14) with { Crouch = 30, Bow = 12 };
@@ -71,6 +76,10 @@ public static class Motions
     private static readonly Pose Pondering = Rest with { RightHand = new(26, 128, 60), LeftHand = new(-8, 52, 50), HeadTilt = -9, Nod = -0.8f, HeadTurn = 14 };
     private static readonly Pose Balancing = Rest.Hands(140, 112, 10) with { Nod = -0.6f };
     private static readonly Pose Biting = Rest with { RightHand = new(20, 140, 70), Gasp = 0.8f };
+    private static readonly Pose Aiming = Rest.Hands(34, 92, 88).Feet(32, 0, 0) with { Crouch = 10, Nod = -0.7f };
+    private static readonly Pose Thrown = Rest.Hands(60, 180, 84) with { Lift = 26, Nod = -1, Gasp = 0.6f };
+    private static readonly Pose Airborne = Rest.Hands(126, 160, 10).Feet(40, 22, -6) with { Gasp = 0.7f, Nod = -0.6f };
+    private static readonly Pose Gripping = Seated.Hands(34, 62, 84) with { Nod = -0.8f };
 
     /// <summary>Every trigger.</summary>
     public static IEnumerable<string> Names => All.Keys;
@@ -96,6 +105,10 @@ public static class Motions
         [Sit] = Sway(4, Seated, Seated with { HeadTilt = 4 }),
         [Carry] = Sway(2.4f, Balancing with { HeadTilt = -3 }, Balancing with { HeadTilt = 3 }),
         [CarryRunning] = Gait(0.4f, stride: 24, knee: 36, hop: 4, Balancing, swing: 0),
+        [Aim] = Sway(1.6f, Aiming, Aiming.Hands(34, 96, 88) with { Crouch = 14 }),
+        [Leap] = Sway(0.7f, Airborne, Airborne.Hands(134, 130, 10).Feet(32, 10, 4)),
+        [Ride] = Pedalling(0.72f),
+        [Gaming] = Sway(1.3f, Gripping with { HeadTilt = -4 }, Gripping with { HeadTilt = 5 }),
 
         [LookAround] = Once((0.5f, Rest.Hands(92, 30, 6) with { HeadTurn = -38, Spin = -18, Nod = 1 }), (1.2f, Rest.Hands(92, 30, 6) with { HeadTurn = 38, Spin = 18, Nod = 1 }), (1.8f, Rest)),
         [LevelUp] = Celebration(),
@@ -128,6 +141,7 @@ public static class Motions
         [Duck] = Once((0.25f, Ducked), (0.65f, Ducked), (0.95f, Rest)),
         [Clap] = Once((0.12f, HandsApart), (0.24f, HandsTogether), (0.38f, HandsApart), (0.52f, HandsTogether), (0.66f, HandsTogether), (0.95f, Rest)),
         [Twirl] = Once((0.25f, Whirling with { Spin = 90 }), (0.48f, Whirling with { Spin = 225 }), (0.72f, Whirling), (0.95f, Rest)) with { Flows = true },
+        [Throw] = new(false, (0, Thrown), (0.35f, Thrown), (0.8f, Rest with { Nod = -0.8f })),
     };
 
     private static Motion Once(params (float Time, Pose Pose)[] keys) => new(false, [(0, Rest), .. keys]);
@@ -154,6 +168,18 @@ public static class Motions
         {
             Flows = true,
         };
+    }
+
+    /// <summary>Hands on the handlebar, while the feet go round half a turn apart.</summary>
+    private static Motion Pedalling(float period)
+    {
+        const int Steps = 8;
+        var saddled = Rest.Hands(40, 50, 90) with { Crouch = 10, Bow = 14 };
+        var keys = Enumerable.Range(0, Steps + 1).Select(step => (float)step / Steps)
+            .Select(turn => (turn * period, saddled with { LeftFoot = Pedal(turn), RightFoot = Pedal(turn + 0.5f) }));
+        return new(true, [.. keys]) { Flows = true };
+
+        static Vector3 Pedal(float turn) => new(20, 14 - (22 * MathF.Sin(turn * MathF.Tau)), 32 + (22 * MathF.Cos(turn * MathF.Tau)));
     }
 
     /// <summary>Three rounds of a twirling leap and a dance.</summary>

@@ -1,0 +1,27 @@
+using Kelvora.Game.Minigames.Tappy;
+using Kelvora.Tools.Headless;
+
+namespace Kelvora.Tools.Tours;
+
+/// <summary>Keeps the bird in the middle for five gates, and then lets it sink.</summary>
+public sealed class TappyTour() : FramedGameTour(TappyScene.SceneName)
+{
+    private const int Gates = 5;
+
+    public override void PlayToEnd(Player player)
+    {
+        var (frame, bird) = (FrameOf(player), player.Find("player"));
+        player.Wait(0.9);
+        player.Snap("hint");
+        while (frame.IsPlaying && frame.Score < Gates)
+        {
+            player.Tap("screen");
+            if (player.Sees("obstacle") && Math.Abs(player.Find("obstacle").X) < 150)
+            {
+                player.Snap("gate");
+            }
+
+            player.WaitUntil(() => !frame.IsPlaying || bird.Y > 15, "the bird to sink");
+        }
+    }
+}
