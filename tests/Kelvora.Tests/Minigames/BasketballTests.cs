@@ -40,8 +40,8 @@ public sealed class BasketballTests : IDisposable
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(-14, 6, 1)]
-    [InlineData(6, 12, 1)]
-    [InlineData(34, 0, 0)]
+    [InlineData(10, -8, 1)]
+    [InlineData(40, 0, 0)]
     [InlineData(-40, -90, 0)]
     [InlineData(-200, -500, 0)]
     public void A_throw_near_the_hinted_one_scores_once_and_any_throw_comes_back(float across, float down, int baskets)

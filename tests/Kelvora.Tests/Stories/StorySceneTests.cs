@@ -1,6 +1,5 @@
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Stories;
-using Kelvora.Platform.Scenes;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
@@ -9,7 +8,7 @@ namespace Kelvora.Tests.Stories;
 public class StorySceneTests
 {
     [Fact]
-    public void Each_day_the_gate_opens_the_next_story_which_leads_to_its_game_and_from_its_ending_home()
+    public void Each_day_the_gate_opens_the_next_story_which_leads_through_a_finished_game_to_its_ending_and_home()
     {
         string[] games =
         [
@@ -20,11 +19,6 @@ public class StorySceneTests
 
         foreach (var (told, game) in games.Index())
         {
-            if (!player.Stage.Scenes.Has(game))
-            {
-                player.Stage.Scenes.Add(game, () => new BlankScene());
-            }
-
             var opening = StoryScenes.Openings[told];
             StoryGateTour.ToQuestion(player, day: told + 1, told);
             player.Tap("btn_yes");
@@ -34,17 +28,29 @@ public class StorySceneTests
             StoriesTour.Finish(player);
             Assert.Equal(game, player.SceneName);
 
-            player.Open(StoryScenes.EndingOf(opening));
+            Tour.All.OfType<FramedGameTour>().Single(tour => tour.SceneName == game).Finish(player);
+            Assert.Equal(StoryScenes.EndingOf(opening), player.SceneName);
+
             player.Tap("btn_back_1");
             Assert.Equal(game, player.SceneName);
+            if (FramedGameTour.FrameOf(player).IsPlaying)
+            {
+                player.Tap("btn_pause");
+            }
 
-            player.Open(StoryScenes.EndingOf(opening));
+            player.Tap("btn_exit");
             StoriesTour.Finish(player);
             Assert.Equal("Kitchen", player.SceneName);
         }
 
         player.Restart();
         Assert.Equal(12, player.Stage.SavedSettings.GetInt(SwitchingController.DaySwitchKey));
+        string[] records =
+        [
+            "GamePuzzle-record", "GameMemory-record", "FlagQuiz-record", "Basketball", "GameSound-record", "Shooting-record",
+            "LineRunner-record", "Soltaire-record_sec", "Simon-record", "Mobile-record", "Tappy-record", "Jumper-record",
+        ];
+        Assert.All(records, key => Assert.True(player.Stage.SavedSettings.HasKey(key), key));
     }
 
     [Fact]
@@ -101,6 +107,4 @@ public class StorySceneTests
         Assert.Contains(heard, line => line.Contains(greeting));
         Assert.DoesNotContain(heard, line => line.Contains("Emm") || line.Contains('{'));
     }
-
-    private sealed class BlankScene : Scene;
 }

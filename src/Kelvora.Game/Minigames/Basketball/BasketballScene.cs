@@ -59,8 +59,8 @@ public sealed class BasketballScene : FramedScene
     /// <summary>Where the ball waits in the child's hands.</summary>
     public static Vec BallPlace => (158, 690);
 
-    /// <summary>The pull that the hint acts out, which drops the ball through the middle of the hoop.</summary>
-    public static Vec GoodPull => (-48, 212);
+    /// <summary>The pull that the hint acts out, well within those that score.</summary>
+    public static Vec GoodPull => (-53, 222);
 
     private static FrameSetup Setup => new(
         BallArt,
