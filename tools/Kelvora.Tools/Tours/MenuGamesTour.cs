@@ -77,8 +77,9 @@ public sealed class MenuGamesTour : Tour
         player.WaitFor(DoctorCard.CloseButton);
         player.Tap(DoctorCard.CloseButton);
         OpenMenu(player);
-        Visit(player, "minigame_sort", PlaySorting);
-        Visit(player, "minigame_count", PlayEating);
+        Dive(player);
+        Visit(player, "minigame_sort", _ => PlayFalling(player, Sort));
+        Visit(player, "minigame_count", _ => PlayFalling(player, Catch));
         Visit(player, "minigame_guess", PlayQuiz);
         Visit(player, "minigame_balloon", PlayBalloon);
         player.Snap("records");
@@ -104,9 +105,17 @@ public sealed class MenuGamesTour : Tour
         player.WaitForScene(MinigamesScene.SceneName);
     }
 
-    private static void PlaySorting(Player player) => PlayFalling(player, Sort);
-
-    private static void PlayEating(Player player) => PlayFalling(player, Catch);
+    private static void Dive(Player player)
+    {
+        player.Tap("minigame_inside");
+        player.Tap("play", thenWait: 1.2);
+        new SubmarinePilot(player).Crash();
+        player.WaitFor("finish_menu");
+        player.Tap("hangar");
+        player.WaitFor("back");
+        player.Tap("back");
+        player.WaitForScene(MinigamesScene.SceneName);
+    }
 
     private static void PlayFalling(Player player, Action<Player, bool> place)
     {

@@ -1,6 +1,7 @@
 using Kelvora.Game.Minigames.Balloon;
 using Kelvora.Game.Minigames.FallingFood;
 using Kelvora.Game.Minigames.Guess;
+using Kelvora.Game.Minigames.Runner;
 using Kelvora.Game.Stories;
 
 namespace Kelvora.Game.Minigames.Menu;
@@ -15,7 +16,7 @@ public sealed record Stall(string Key, string Scene, string Poster, SKColor Colo
     /// <summary>In reading order.</summary>
     public static IReadOnlyList<Stall> All { get; } =
     [
-        new("minigame_inside", "InfiniteRunner", "minigames/submarine", Palette.Teal),
+        new("minigame_inside", RunnerScene.SceneName, "minigames/submarine", Palette.Teal, SaveManager.BestKey),
         new("minigame_sort", SortingScene.SceneName, "minigames/sorting", Palette.Sun, SortingScene.RecordKey, "food/apple"),
         new("minigame_count", EatingScene.SceneName, "minigames/eating", Palette.Leaf, EatingScene.RecordKey, "food/watermelon"),
         new("minigame_balloon", BalloonScene.SceneName, "minigames/balloon", Palette.Coral, BalloonScene.RecordKey),

@@ -15,7 +15,10 @@ public sealed class SaveManager(SavedSettings settings)
     public const int Skins = 3;
 
     private const int FirstCoins = 1500;
-    private const string CoinsKey = "Coin ammount", BestKey = "Best Distance", AudioKey = "AudioEnabled", SkinKey = "Skin ID", MissionsKey = "Missions";
+    /// <summary>The saved setting with the longest run, which the games menu shows too.</summary>
+    public const string BestKey = "Best Distance";
+
+    private const string CoinsKey = "Coin ammount", AudioKey = "AudioEnabled", SkinKey = "Skin ID", MissionsKey = "Missions";
     private const string Skin2Key = "Skin 2 Unlocked", Skin3Key = "Skin 3 Unlocked";
 
     private static readonly string[] PowerupKeys = ["Extra Speed", "Shield", "Sonic Wave", "Revive"];
