@@ -65,7 +65,7 @@ public static class Motions
     private static readonly Pose Seated = Rest.Hands(74, 6, -10).Feet(78, 0, 70) with { Crouch = 88 };
     private static readonly Pose Groove = Rest with { LeftHand = new(112, 176, 10), RightHand = new(52, 22, 18), RightFoot = new(44, 14, 6), Shift = -14, Lean = 8, HeadTilt = 8, Spin = 18 };
     private static readonly Pose Dip = Rest.Hands(66, 84, 50).Feet(34, 0, 0) with { Crouch = 20 };
-    private static readonly Pose Lunge = Rest with { RightHand = new(150, 150, 10), LeftHand = new(52, 30, 18), RightFoot = new(84, 0, 0), Shift = 34, Crouch = 14, Lean = 12, HeadTilt = 8, HeadTurn = 20 };
+    private static readonly Pose Lunge = Rest with { RightHand = new(132, 150, 10), LeftHand = new(52, 30, 18), RightFoot = new(78, 0, 0), Shift = 24, Crouch = 14, Lean = 8, HeadTilt = 8, HeadTurn = 20 };
     private static readonly Pose Ducked = Rest.Hands(112, 60, 20).Feet(50, 0, 0) with { Crouch = 62, Nod = 0.6f, Gasp = 0.4f };
     private static readonly Pose HandsApart = Rest.Hands(104, 96, 40) with { Gasp = 0.4f };
     private static readonly Pose HandsTogether = Rest.Hands(10, 84, 66) with { Crouch = 10, Squint = 1, Gasp = 0.6f };

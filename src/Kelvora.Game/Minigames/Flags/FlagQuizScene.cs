@@ -25,7 +25,7 @@ public sealed class FlagQuizScene : FramedScene
     {
         Add(new Picture("flags/classroom").Fill());
         Add(new Picture("stories/props/world_map") { Size = (200, 130), Center = (122, 440) });
-        var teacher = Add(new Puppet(Cast.Teacher) { Center = (112, 930), Scale = 0.76f, Turn = 16 });
+        var teacher = Add(new Puppet(Cast.Teacher) { Center = (120, 930), Scale = 0.76f, Turn = 16 });
         Add(new Picture("stories/props/suitcase") { Size = (120, 96), Center = (330, 906) });
         Add(new Picture("stories/props/globe") { Size = (84, 100), Center = (450, 900) });
 
@@ -40,13 +40,12 @@ public sealed class FlagQuizScene : FramedScene
         {
             (state.Text, message.Visible, teacher.Face) = (question.state, false, Face.Happy);
             state.PopIn();
-            teacher.SetTrigger(Motions.Point);
         };
         Rules.Answered += isRight =>
         {
             (message.Label.Text, teacher.Face) = isRight ? (FrameTexts.Of("correct"), Face.Delighted) : (FrameTexts.Of("wrong"), Face.Calm);
             message.PopIn();
-            teacher.SetTrigger(isRight ? Motions.Clap : Motions.Shrug);
+            teacher.SetTrigger(isRight ? Motions.Clap : Motions.ShakeHead);
         };
     }
 

@@ -71,7 +71,7 @@ public sealed class PairsScene : FramedScene
     public static PairsScene Sounds(IPlayerHub hub, GameStarts starts)
     {
         hub.playBackgroundMusic(false);
-        var table = new Tabletop("stories/places/classroom", 200, "pairs/desk", "stories/props/police_car", ChildLook.Of(hub), Cast.Policeman);
+        var table = new Tabletop("stories/places/classroom", 244, "pairs/desk", "stories/props/police_car", ChildLook.Of(hub), Cast.Policeman);
         var scene = new PairsScene(Setup("pairs/sounds_emblem", "sound", SoundRecordKey, "StoryFive"), starts, table, "pairs/back_police", PairFace.Sounds);
         scene.Frame.StateChanged += state =>
         {

@@ -11,10 +11,10 @@ namespace Kelvora.Game.Minigames.Phone;
 public sealed class PhoneScene : FramedScene
 {
     /// <summary>A loose piece is a little smaller, to fit beside the outline.</summary>
-    internal const float LooseScale = 0.84f;
+    internal const float LooseScale = 0.8f;
 
     private static readonly Vec Outline = (270, 602);
-    private static readonly Grid StartPlaces = new((270, 606), Cracks.Columns, Cracks.Rows, (404, 158));
+    private static readonly Grid StartPlaces = new((270, 606), Cracks.Columns, Cracks.Rows, (398, 158));
 
     private static readonly FrameSetup Setup = new(
         "stories/props/phone_broken", FrameTexts.Story("mobile_textMenu", "mobile_help", "mobile_loss2"), new("Mobile-record", Better.Lower), StoryScenes.EndingOf("StoryTen"))
@@ -61,7 +61,7 @@ public sealed class PhoneScene : FramedScene
 
     private MobilePuzzleManager Scatter(int number, int startPlace)
     {
-        var tilt = (startPlace % 3 == 0 ? -1 : 1) * (5 + startPlace);
+        var tilt = (startPlace % 3 == 0 ? -1 : 1) * (3 + startPlace);
         var piece = Field.Add(new PhonePiece(number) { Name = $"piece_{number}", Center = StartPlaces[startPlace], Rotation = tilt, Scale = LooseScale, HasShadow = true });
         var manager = piece.Attach(new MobilePuzzleManager(piece, Outline + Cracks.PlaceOf(number)));
         manager.Dropped += () =>

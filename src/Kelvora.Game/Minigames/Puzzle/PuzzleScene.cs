@@ -31,19 +31,21 @@ public sealed class PuzzleScene : FramedScene
     private readonly PuzzleTile[] _tiles;
     private readonly Picture _finished;
     private readonly HintRing _ring;
+    private readonly HintHand _hand;
     private readonly Particles _confetti;
     private readonly PuzzleGameController _rules;
 
     public PuzzleScene(IPlayerHub hub, GameStarts starts)
         : base(Setup, starts)
     {
-        _table = Add(new Tabletop("stories/places/classroom", 200, "puzzle/desk", "stories/props/backpack", ChildLook.Of(hub), Cast.Annie));
+        _table = Add(new Tabletop("stories/places/classroom", 244, "puzzle/desk", "stories/props/backpack", ChildLook.Of(hub), Cast.Annie));
         Field.Add(new Card { Size = (156, 156), Radius = 6, Color = Palette.White, Center = (270, 344) }).Add(new Picture(PuzzleTile.WholePicture) { Size = (144, 144) });
         var tray = Field.Add(new Card { Size = (512, 512), Radius = 22, Color = Palette.Coral, Center = (270, 690) });
         tray.Add(Card.Patch((486, 486), Palette.Coral.Shade(0.6f), 9));
         _tiles = [.. Enumerable.Range(0, SlidingBoard.Tiles).Select(num => tray.Add(new PuzzleTile(num, Cells[num])))];
         _finished = tray.Add(new Picture(PuzzleTile.WholePicture).Hidden());
-        _ring = Field.Add(new HintRing(null, 84).Named("hint").Hidden());
+        _ring = Field.Add(new HintRing(null, 72).Named("hint").Hidden());
+        _hand = Field.Add(new HintHand());
         _confetti = Field.Add(Particles.Confetti().At(270, 560));
 
         _rules = Field.Attach(new PuzzleGameController(Frame));
@@ -107,11 +109,13 @@ public sealed class PuzzleScene : FramedScene
     {
         _ring.Visible = false;
         _ring.StopAll();
+        _hand.Hide();
         _ring.After(seconds, () =>
         {
             if (PuzzleAdvice.NextTile(Board) is { } num)
             {
                 (_ring.Target, _ring.StageCenter, _ring.Visible) = (_tiles[num], _tiles[num].StageCenter, true);
+                _hand.ShowTap(_tiles[num]);
             }
         });
     }

@@ -11,7 +11,7 @@ namespace Kelvora.Game.Minigames.Simon;
 public sealed class SimonScene : FramedScene
 {
     private const float Floor = 574;
-    private const float DancerScale = 0.7f;
+    private const float DancerScale = 0.68f;
 
     private static readonly Grid PadPlaces = new((0, -4), 3, 2, (162, 148));
 
@@ -34,9 +34,9 @@ public sealed class SimonScene : FramedScene
         : base(Setup, starts)
     {
         Add(new Picture("simon/studio").Fill());
-        _spotlight = Add(new Picture("simon/spotlight") { Center = (145, 330) });
-        _annie = Add(new Puppet(Cast.Annie) { Center = (145, Floor), Scale = DancerScale, IgnoresTimeScale = true });
-        _child = Add(new Puppet(ChildLook.Of(hub)) { Center = (395, Floor), Scale = DancerScale, IgnoresTimeScale = true });
+        _spotlight = Add(new Picture("simon/spotlight") { Center = (158, 330) });
+        _annie = Add(new Puppet(Cast.Annie) { Center = (158, Floor), Scale = DancerScale, IgnoresTimeScale = true });
+        _child = Add(new Puppet(ChildLook.Of(hub)) { Center = (382, Floor), Scale = DancerScale, IgnoresTimeScale = true });
         _sparkles = Add(Particles.Sparkles().At(_child.X, 400));
         _sparkles.IgnoresTimeScale = true;
 
@@ -84,7 +84,7 @@ public sealed class SimonScene : FramedScene
         _hand.Hide();
         _bubble.Label.Text = FrameTexts.Of("simon_oops");
         _child.SetTrigger(Motions.Fall);
-        _annie.SetTrigger(Motions.Clap);
+        _annie.SetTrigger(Motions.Shrug);
     }
 
     private static void Dance(Puppet dancer, DancePad pad)

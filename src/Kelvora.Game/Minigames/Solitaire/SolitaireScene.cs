@@ -32,7 +32,7 @@ public sealed class SolitaireScene : FramedScene
     public SolitaireScene(IPlayerHub hub, GameStarts starts)
         : base(Setup, starts)
     {
-        var friends = Add(new Tabletop("stories/places/parlour", 170, "solitaire/table", "stories/props/cat", ChildLook.Of(hub), Cast.Annie));
+        var friends = Add(new Tabletop("stories/places/parlour", 128, "solitaire/table", "stories/props/cat", ChildLook.Of(hub), Cast.Annie));
         Game = PatienceAdvice.FairDeal(hub.Stage.Random);
 
         // The last card must still land when the end has stopped the time.
@@ -53,6 +53,11 @@ public sealed class SolitaireScene : FramedScene
                 sparkles.Source = Table.Bases[pile].Center;
                 sparkles.Burst(Game.IsWon ? 40 : 6);
                 friends.Applaud();
+            }
+
+            if (Game.IsWon)
+            {
+                friends.Cheer();
             }
         };
         Frame.Started += () =>
