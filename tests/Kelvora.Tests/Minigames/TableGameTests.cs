@@ -101,6 +101,18 @@ public sealed class TableGameTests
         Assert.Equal(("Well played!", $"Record: {asked.Count - 1}"), (player.Read("box_title"), player.Read("record_text")));
     }
 
+    [Theory]
+    [InlineData("simon_loss2", 0, "Nohy se")]
+    [InlineData("simon_loss2", 1, "Povedl se ti 1 krok.")]
+    [InlineData("simon_loss2", 3, "Povedly se ti 3 kroky.")]
+    [InlineData("flags_loss2", 0, "Vlajek je")]
+    public void The_Czech_result_agrees_with_the_score_and_never_names_a_zero(string key, int score, string beginning)
+    {
+        using var player = Player.AtHome("cs");
+
+        Assert.StartsWith(beginning, player.Stage.Texts.Get(FrameTexts.Of(key).With(score)), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_piece_snaps_in_from_near_by_goes_back_from_further_off_and_every_press_counts()
     {

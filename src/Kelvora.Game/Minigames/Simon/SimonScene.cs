@@ -65,6 +65,7 @@ public sealed class SimonScene : FramedScene
     {
         var isFirstTurn = Rules.signals.Count == 1;
         _bubble.Label.Text = FrameTexts.Of(toPlayer ? "simon_yourTurn" : isFirstTurn ? "simon_watch" : "simon_oneMore");
+        _bubble.Visible = true;
         _bubble.Bounce(0.08f);
         _spotlight.MoveTo((toPlayer ? _child.X : _annie.X, _spotlight.Y), toPlayer ? 0.3f : 0.9f, Ease.In);
         _hand.Hide();
@@ -83,6 +84,7 @@ public sealed class SimonScene : FramedScene
         Stage.Audio.Play("ui/oops");
         _hand.Hide();
         _bubble.Label.Text = FrameTexts.Of("simon_oops");
+        _child.After(Setup.AdmireSeconds, () => _bubble.Visible = false);
         _child.SetTrigger(Motions.Fall);
         _annie.SetTrigger(Motions.Shrug);
     }
