@@ -39,7 +39,7 @@ public sealed class HintRing : Node
     {
         for (var i = 0; i < Target?.Children.Count; i++)
         {
-            if (Target.Children[i] is Label { IsShown: true, Outline: not null } caption)
+            if (Target.Children[i] is Label { IsShown: true } caption && caption.Y > Target.Bounds.Bottom)
             {
                 var half = (caption.TextSize / 2) + (4, 0);
                 var (from, to) = (FromStage(caption.ToStage(-half)), FromStage(caption.ToStage(half)));
