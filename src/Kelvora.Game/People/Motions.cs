@@ -77,7 +77,7 @@ public static class Motions
     private static readonly Pose Balancing = Rest.Hands(140, 112, 10) with { Nod = -0.6f };
     private static readonly Pose Biting = Rest with { RightHand = new(20, 140, 70), Gasp = 0.8f };
     private static readonly Pose Aiming = Rest.Hands(34, 92, 88).Feet(32, 0, 0) with { Crouch = 10, Nod = -0.7f };
-    private static readonly Pose Thrown = Rest.Hands(60, 180, 84) with { Lift = 26, Nod = -1, Gasp = 0.6f };
+    private static readonly Pose Thrown = Rest.Hands(20, 128, 116) with { Lift = 26, Nod = -1, Gasp = 0.6f };
     private static readonly Pose Airborne = Rest.Hands(126, 160, 10).Feet(40, 22, -6) with { Gasp = 0.7f, Nod = -0.6f };
     private static readonly Pose Gripping = Seated.Hands(34, 62, 84) with { Nod = -0.8f };
 

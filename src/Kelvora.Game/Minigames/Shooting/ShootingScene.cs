@@ -24,7 +24,7 @@ public sealed class ShootingScene : FramedScene
     }
 
     private static FrameSetup Setup => new(
-        "minigames/shooting/cell_locked",
+        "minigames/shooting/cell_open",
         FrameTexts.Story("shooting_textMenu", "shooting_help", "shooting_loss2"),
         new("Shooting-record", Better.Higher),
         StoryScenes.EndingOf("StorySix"))

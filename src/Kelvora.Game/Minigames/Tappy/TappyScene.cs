@@ -18,7 +18,7 @@ public sealed class TappyScene : FramedScene
         Add(new Picture("minigames/tappy/room").Fill());
         var screen = Add(new Node { Size = Television.Size, Center = (270, 404), ClipsChildren = true });
         screen.Add(new TiledPicture("minigames/tappy/sky") { Velocity = (-20, 0) });
-        screen.Add(new Node { X = 290 }).Attach(new ObsMaker(NewBalloon, minYpos: -210, maxYpos: 60));
+        screen.Add(new Node { X = 290 }).Attach(new ObsMaker(NewBalloon, minYpos: -230, maxYpos: -110));
         screen.Add(new Picture("minigames/tappy/marks") { X = -218 });
         var obstacles = screen.Add(new Node());
         screen.Add(new TiledPicture("minigames/tappy/hedge") { Y = 252, Velocity = (TappyObsManager.speed, 0) });
@@ -55,7 +55,7 @@ public sealed class TappyScene : FramedScene
 
     private static Picture NewBalloon(float y)
     {
-        var balloon = new Picture("minigames/tappy/balloon") { Y = y, Opacity = 0.8f };
+        var balloon = new Picture("minigames/tappy/balloon") { Size = (42, 60), Y = y, Opacity = 0.7f };
         balloon.MoveTo((-600, y), 14, Ease.Linear, balloon.Destroy);
         return balloon;
     }
