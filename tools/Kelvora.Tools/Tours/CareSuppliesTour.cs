@@ -4,7 +4,7 @@ using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
 
-/// <summary>The pen and the lancing device when their supplies are worn or used up.</summary>
+/// <summary>The procedures when their supplies are worn or used up.</summary>
 public sealed class CareSuppliesTour : Tour
 {
     /// <summary>Changes the stored supplies. No care scene may be open: it would save its own copy over them.</summary>
@@ -41,5 +41,13 @@ public sealed class CareSuppliesTour : Tour
         player.Snap("no_needles");
         player.Tap("warning_close");
         player.Snap("no_supplies");
+
+        player.Open(ButtonBehaviour.HomeScene);
+        Stock(player, items => items.KetoneStrips.num = items.Sensors.num = 0);
+        foreach (var scene in (string[])["Keto", "ApplySensor"])
+        {
+            player.Open(scene);
+            player.Snap("out_of_stock");
+        }
     }
 }

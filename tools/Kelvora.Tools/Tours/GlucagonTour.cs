@@ -8,6 +8,7 @@ public sealed class GlucagonTour : Tour
     /// <summary>From the closed case to the reward.</summary>
     public static void Inject(Player player)
     {
+        player.Snap("closed_box");
         player.Tap("box", thenWait: 1);
         player.Snap("open_box");
         player.Tap("next");

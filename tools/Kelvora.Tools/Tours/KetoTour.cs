@@ -8,6 +8,7 @@ public sealed class KetoTour : Tour
     /// <summary>From the closed box to the cup.</summary>
     public static void TakeStrip(Player player)
     {
+        player.Snap("open_box");
         player.Drag("boxLid", (420, 700));
         player.Snap("take_strip");
         player.Drag("boxStrips", (400, 420));

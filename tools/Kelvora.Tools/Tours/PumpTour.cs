@@ -18,6 +18,7 @@ public sealed class PumpTour : Tour
     /// <summary>From the closed box to the connected, empty tube.</summary>
     public static void ConnectTube(Player player)
     {
+        player.Snap("closed_box");
         player.Tap("box", thenWait: 0.6);
         player.Snap("open_box");
         player.WaitFor("tubeStartPointHint");

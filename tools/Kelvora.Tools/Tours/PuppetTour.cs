@@ -1,9 +1,10 @@
+using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.People;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
 
-/// <summary>Model sheets of the puppet: the cast, every turn, face and motion.</summary>
+/// <summary>Model sheets of the puppet: the cast, every turn, face and motion, and every piece in the wardrobe.</summary>
 public sealed class PuppetTour : Tour
 {
     public override bool IsPlay => false;
@@ -28,6 +29,12 @@ public sealed class PuppetTour : Tour
         foreach (var (page, motions) in Motions.Names.Chunk(16).Index())
         {
             Sheet(player, $"motions_{page + 1}", 4, [.. motions.Select(Acting)]);
+        }
+
+        foreach (var pieces in ClothesDatabase.Load(CatalogueStore.Of(player.Stage)).GroupBy(piece => piece.category))
+        {
+            var dressed = pieces.Select(piece => (piece.body_type == TypeOfBody.Girl ? Cast.Emma : Cast.Adam).Wearing(piece));
+            Sheet(player, $"clothes_{pieces.Key}", 5, [.. dressed.Select(look => new Puppet(look))]);
         }
     }
 

@@ -9,6 +9,7 @@ public sealed class SensorTour : Tour
     /// <summary>From the closed box to the reward.</summary>
     public static void Fit(Player player)
     {
+        player.Snap("closed_box");
         player.Tap("box");
         player.WaitFor("grabApplicatorHint");
         player.Snap("load_applicator");

@@ -80,7 +80,7 @@ public sealed class SiteCloseUp : Node
     /// <summary>The pictures of a place, from back to front, in the child's own colours.</summary>
     private (string Art, SKColor Color, Vec Center)[] LayersOf(string location) => location switch
     {
-        BodyLocation.Belly => [("belly", _look.Skin, (270, 480)), ("shirt", _look.Top.Color, (270, 170)), ("waistband", _look.Trousers.Color, (270, 855))],
+        BodyLocation.Belly => [("belly", _look.Skin, (270, 480)), ("shirt", _look.Top.Color, (270, 180)), ("waistband", _look.Trousers.Color, (270, 845))],
         BodyLocation.ThighLeft or BodyLocation.ThighRight => [("thigh", _look.Skin, (270, 480)), ("shorts", _look.Trousers.Color, (270, 180))],
         _ => [("side", _look.Top.Color, (100, 480)), ("arm", _look.Skin, (270, 480)), ("sleeve", _look.Top.Color, (270, 180))],
     };

@@ -1,3 +1,5 @@
+using Kelvora.Game.Home;
+
 namespace Kelvora.Game.InsulinPump.Reader;
 
 /// <summary>The eight hours round <paramref name="current"/> that the reader's graph shows, and where a reading lies in them.</summary>
@@ -7,7 +9,7 @@ public sealed class SensorHistory(DateTime current)
     public const float minGlycemia = 0, maxGlycemia = 25;
 
     /// <summary>The readings that count as in range, in mmol/l.</summary>
-    public const float RangeFrom = 4, RangeTo = 10;
+    public const float RangeFrom = (float)GuideScript.LowestInRange, RangeTo = (float)GuideScript.HighestInRange;
 
     private const int HoursBack = 7, HoursAhead = 1, HoursPerLabel = 2;
 
