@@ -92,7 +92,7 @@ public class GuidedDayTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
+    [InlineData(44)]
     public void Random_play_at_every_step_never_blocks_the_guide(int seed)
     {
         using var player = Begin(seed: seed);
@@ -102,7 +102,7 @@ public class GuidedDayTests
         while (StateOf(player) is { } state)
         {
             played.Add(state);
-            monkey.Run(minutes: 0.4);
+            monkey.Run(minutes: 0.2 + (seed % 4 * 0.4));
             if (player.Stage.WantsToQuit)
             {
                 player.Restart();

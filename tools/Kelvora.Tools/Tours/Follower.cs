@@ -41,9 +41,9 @@ public static class Follower
 
     private static Action? NextMove(Player player)
     {
-        if (player.Shown().FirstOrDefault(node => node is Popup or FoodListPage) is { } front)
+        if (player.Shown().Any(node => node is Popup or FoodListPage))
         {
-            var buttons = player.TappableNodes().Intersect(front.Tree()).ToList();
+            var buttons = player.TappableNodes().ToList();
             var way = buttons.Find(Pulses) ?? buttons.Find(button => WaysOut.Contains(button.Name)) ?? buttons.FirstOrDefault();
             return way is null ? null : () => player.Tap(way);
         }

@@ -89,6 +89,7 @@ public sealed class GameManagerIntro : PlayerHub
         }
         else
         {
+            Script.Hush();
             timeManager.Speed.changeTimeWarp(i);
         }
     }
