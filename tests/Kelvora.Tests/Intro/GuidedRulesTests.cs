@@ -105,6 +105,22 @@ public class GuidedRulesTests
     }
 
     [Fact]
+    public void A_glucose_too_high_for_a_run_skips_it_with_a_word_from_the_doctor()
+    {
+        using var player = Begin();
+        var day = player.Game.GuidedDay;
+        FollowTo(player, introO);
+        day.Intake.addNewFood(new(day.timeManager.gameTime, 300, Kgabs: 1));
+        day.timeManager.gameTime += TimeSpan.FromHours(3);
+        player.Tap("btn_living", thenWait: 1.5);
+
+        player.Tap("btn_sport");
+
+        Assert.Equal((introQ, false), (StateOf(player), day.avatar.isRunning));
+        Assert.Contains("not right for a run", player.Read("doctor_text"));
+    }
+
+    [Fact]
     public void The_food_shop_sells_for_the_guided_coins_and_leads_back_to_the_table()
     {
         using var player = Begin();
