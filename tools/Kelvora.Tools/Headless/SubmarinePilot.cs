@@ -6,17 +6,22 @@ namespace Kelvora.Tools.Headless;
 public sealed class SubmarinePilot(Player player)
 {
     private const int StepsPerBeat = 12;
-    private const int BeatsAhead = 9;
+    private const int BeatsAhead = 14;
     private const int StepsPerLook = 3;
 
     /// <summary>With this much water around the hull, more is no better.</summary>
     private const float Comfortable = 30;
+
+    /// <summary>From this multiplier on it waits in mid-water, ready to go either way.</summary>
+    private const float TooFastForCoins = 2;
 
     private static readonly Vec OpenWater = (480, 300);
 
     private readonly Node _submarine = player.Find("submarine");
     private readonly Seascape _sea = player.Find<Seascape>();
     private readonly LevelManager _level = player.Find<RunnerScene>().Level;
+    private readonly Hitbox _torpedo = Patterns.Torpedo().Hitbox;
+    private readonly Dictionary<TorpedoIndicator, double> _warnedAt = [];
 
     public int Distance => _level.levelGenerator.CurrentDistance();
 
@@ -57,7 +62,25 @@ public sealed class SubmarinePilot(Player player)
         for (var step = 0; step < StepsPerBeat; step++)
         {
             player.Step();
+            NoteWarnings();
         }
+    }
+
+    private void NoteWarnings()
+    {
+        foreach (var warning in _sea.Torpedoes.Children.OfType<TorpedoIndicator>())
+        {
+            _ = warning.Visible ? _warnedAt.TryAdd(warning, player.Stage.Time) : _warnedAt.Remove(warning);
+        }
+    }
+
+    /// <summary>The torpedo of a warning, as if it were already on its way.</summary>
+    private (Hitbox, Vec, float) Announced(KeyValuePair<TorpedoIndicator, double> warning)
+    {
+        var layer = _sea.Torpedoes;
+        var speed = layer.startingSpeed * layer.speedMultiplier;
+        var dueIn = (float)(warning.Value + layer.indicatorTime - player.Stage.Time);
+        return (_torpedo, (layer.startAt + (speed * dueIn), warning.Key.Bobbing.originalPos), speed);
     }
 
     /// <summary>Tries every way of doing one thing, then the other, then the first again. Of equally safe ones it takes that towards a coin.</summary>
@@ -68,10 +91,11 @@ public sealed class SubmarinePilot(Player player)
             return true;
         }
 
-        var ahead = _sea.Things.Where(thing => thing.IsShown && thing.Place.X is > 0 and < Sea.Width + 60).ToList();
-        var obstacles = ahead.Where(thing => thing.Tag == SeaTag.Obstacle).Select(thing => (thing.Hitbox, thing.Place, SpeedOf(thing))).ToArray();
+        var ahead = _sea.Things.Where(thing => thing.IsShown && thing.Place.X is > 0 and < Sea.Width + 70).ToList();
+        var obstacles = ahead.Where(thing => thing.Tag == SeaTag.Obstacle).Select(thing => (thing.Hitbox, thing.Place, SpeedOf(thing))).Concat(_warnedAt.Select(Announced)).ToArray();
         var prize = ahead.Where(thing => thing.Tag != SeaTag.Obstacle && thing.Place.X > _submarine.X).MinBy(thing => thing.Place.X);
-        var wish = _submarine.Y - (_level.playerManager.speed / 2) > (prize?.Place.Y ?? Sea.Height / 2);
+        var goal = prize is not null && _level.levelGenerator.speedMultiplier < TooFastForCoins ? prize.Place.Y : Sea.Height / 2;
+        var wish = _submarine.Y - (_level.playerManager.speed / 2) > goal;
         var room = BestRoom(wish, obstacles);
         return room >= Comfortable || room >= BestRoom(!wish, obstacles) ? wish : !wish;
     }

@@ -1,5 +1,6 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Home;
+using Kelvora.Game.Minigames.Menu;
 using Kelvora.Game.Minigames.Runner;
 using Kelvora.Tools.Headless;
 
@@ -8,10 +9,11 @@ namespace Kelvora.Tools.Tours;
 /// <summary>The submarine runner from its shop to its finish screen, and the hub's pop-ups on the landscape stage.</summary>
 public sealed class RunnerTour : Tour
 {
-    /// <summary>Goes from the home to the hangar.</summary>
+    /// <summary>Goes through the menu to the hangar.</summary>
     public static RunnerScene Enter(Player player)
     {
-        player.Open(RunnerScene.SceneName);
+        player.Open(MinigamesScene.SceneName);
+        player.Tap("minigame_inside");
         return player.Find<RunnerScene>();
     }
 
@@ -42,6 +44,8 @@ public sealed class RunnerTour : Tour
         Dive(player, new(player));
         player.Tap("hangar");
         player.Snap("hangar");
+        player.Tap("back");
+        player.WaitForScene(MinigamesScene.SceneName);
     }
 
     private static void Dive(Player player, SubmarinePilot pilot)
@@ -70,6 +74,7 @@ public sealed class RunnerTour : Tour
         player.Tap("Revive Button", thenWait: 1);
         pilot.Crash();
         player.WaitFor("finish_menu");
+        player.Wait(0.6);
         player.Snap("finish");
 
         void SnapWhen(Func<bool> due, string state, int laterMetres = 0)

@@ -3,6 +3,7 @@ using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Home;
+using Kelvora.Game.Minigames.Menu;
 using Kelvora.Platform.Storage;
 
 namespace Kelvora.Game.Minigames.Runner;
@@ -11,8 +12,6 @@ namespace Kelvora.Game.Minigames.Runner;
 public sealed class RunnerScene : Scene, IDoctorSpot
 {
     public const string SceneName = "InfiniteRunner";
-
-    private const string MenuScene = "Minigames";
 
     private readonly GameManager _game;
     private readonly Node _play;
@@ -70,6 +69,6 @@ public sealed class RunnerScene : Scene, IDoctorSpot
     private void Leave()
     {
         _game.playBackgroundMusic(true);
-        _game.goTo(MenuScene);
+        _game.goTo(MinigamesScene.SceneName);
     }
 }

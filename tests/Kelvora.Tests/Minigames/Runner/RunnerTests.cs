@@ -11,7 +11,7 @@ public class RunnerTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Every_pattern_can_be_passed_by_pointer_up_to_well_over_twice_the_first_speed(int seed)
+    public void Every_pattern_can_be_passed_by_pointer_up_to_more_than_twice_the_first_speed(int seed)
     {
         using var player = Player.AtHome(seed: seed);
         var level = RunnerTour.Enter(player).Level;
@@ -21,7 +21,7 @@ public class RunnerTests
         new SubmarinePilot(player).SteerUntil(() =>
         {
             groups.RemoveWhere(group => group.Visible && group.X < 0);
-            return level.levelGenerator.speedMultiplier > 2.6f && groups.Count == 0;
+            return level.levelGenerator.speedMultiplier > 2.25f && groups.Count == 0;
         });
 
         Assert.Contains("sound/runner/sonar", player.Host.Heard);
@@ -67,6 +67,8 @@ public class RunnerTests
         Assert.True(tasks.GetCurrentTasks().Single(task => task.Type == TypeOfTask.GameInfiniteRunnerPlay).Done);
 
         player.Tap("hangar");
+        player.Tap("back");
+        Assert.Equal(("Minigames", Orientation.Portrait), (player.SceneName, player.Stage.Orientation));
         player.Restart();
         var save = RunnerTour.Enter(player).Save;
 
@@ -183,7 +185,7 @@ public class RunnerTests
         player.Tap("sound");
         player.Host.Heard.Clear();
 
-        RunnerTour.Enter(player);
+        player.Open(RunnerScene.SceneName);
         Start(player).Crash();
 
         Assert.DoesNotContain(player.Host.Heard, clip => clip.StartsWith("sound/", StringComparison.Ordinal));

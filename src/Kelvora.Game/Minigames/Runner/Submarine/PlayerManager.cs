@@ -9,6 +9,7 @@ public sealed class PlayerManager(Submarine submarine, SeaThing[] things) : Comp
     private const float maxRotation = 20;
     private const float rotationDiv = Buoyancy.maxVerticalSpeed / maxRotation;
     private const float SettledHeight = 0.1f * Sea.Unit, SmokeHeight = 0.25f * Sea.Unit;
+    private const float BlinkingSeconds = 1.4f, BlinkPeriod = 0.4f;
     private const float GlideSeconds = 0.5f, ShieldSeconds = 0.25f, GraceSeconds = 0.3f, SmokeSeconds = 2, ReviveStepSeconds = 0.5f;
 
     private static readonly Hitbox shieldCollider = new(132, 132);
@@ -96,15 +97,18 @@ public sealed class PlayerManager(Submarine submarine, SeaThing[] things) : Comp
     /// <summary>Bursts through everything until <see cref="DisableExtraSpeed"/>.</summary>
     public void ActivateExtraSpeed()
     {
-        submarine.extraSpeedFront.Visible = submarine.extraSpeedTail.Visible = true;
         RaiseShield();
         (playerVulnerability, powerupUsage) = (PlayerVulnerability.Disabled, PowerupUsage.Disabled);
     }
 
+    /// <summary>Shows the dash, blinking towards its end: it is time to steer again.</summary>
+    public void ShowExtraSpeedLeft(float seconds) =>
+        submarine.extraSpeedFront.Visible = submarine.extraSpeedTail.Visible = seconds > BlinkingSeconds || seconds % BlinkPeriod > BlinkPeriod / 2;
+
     /// <summary>Ends the dash, and the shield with it.</summary>
     public void DisableExtraSpeed()
     {
-        submarine.extraSpeedFront.Visible = submarine.extraSpeedTail.Visible = false;
+        ShowExtraSpeedLeft(0);
         CollapseShield();
         powerupUsage = PowerupUsage.Enabled;
     }

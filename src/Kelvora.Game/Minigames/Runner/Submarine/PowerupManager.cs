@@ -47,7 +47,7 @@ public sealed class PowerupManager(LevelGenerator levelGenerator, PlayerManager 
     {
         levelGenerator.StartExtraSpeed(extraSpeedFactor);
         playerManager.ActivateExtraSpeed();
-        this.Progress(extraSpeedLength, () => _paused ? 0 : 1, then: () =>
+        this.Progress(extraSpeedLength, () => _paused ? 0 : 1, share => playerManager.ShowExtraSpeedLeft((1 - share) * extraSpeedLength), then: () =>
         {
             levelGenerator.EndExtraSpeed();
             playerManager.DisableExtraSpeed();
