@@ -54,7 +54,7 @@ public sealed class Home_gameObjects : Node
 
         sugarBtn = hud.Add(new ActivityButton(gate, Activities.Sweets, "sugar", Palette.Sun).Named("sugarBtn").At(56, 540));
         hud.Add(new HintRing(sugarBtn, 82) { Layer = -1 });
-        btn_stopSport = hud.Add(new ActivityButton(gate, null, "stop", Palette.Coral).Named("btn_stopSport").At(484, 770));
+        btn_stopSport = hud.Add(new ActivityButton(gate, null, "stop", Palette.Coral).Named("btn_stopSport").At(484, 780));
         _minutesLeft = btn_stopSport.Add(new Label(fontSize: Label.SmallestSize) { Name = "minutes_left", Bold = true, Outline = Palette.White, Y = -52 });
 
         changeRoomButtons = [.. RoomNames.Select((name, number) =>
