@@ -79,13 +79,18 @@ public sealed class SimulationScreenTests : IDisposable
         Assert.Contains(WatchGraph(_player).Data, point => point.Value < 4);
     }
 
-    [Fact]
-    public void The_graph_of_the_running_game_shows_its_glucose_and_leads_home()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void The_graph_of_the_running_game_shows_its_glucose_and_leads_home(int hoursLater)
     {
+        var morning = Game.timeManager.gameTime.Date.AddHours(6);
+        Game.timeManager.gameTime += TimeSpan.FromHours(hoursLater);
         Game.Graph.showActualGlycemia(true);
 
-        var first = WatchGraph(_player).Data[0];
-        Assert.Equal(Game.getGlycemiaAt(Game.timeManager.gameTime.Date.AddHours(6 + first.Hours)), first.Value, 3);
+        var plot = WatchGraph(_player);
+        Assert.Equal(Game.getGlycemiaAt(morning.AddHours(plot.Data[0].Hours)), plot.Data[0].Value, 3);
+        Assert.Equal(hoursLater, plot.Now ?? -1, tolerance: 0.1);
         _player.Tap("back");
         Assert.Equal(("Kitchen", true), (_player.SceneName, Game.View.topPanel.Visible));
     }

@@ -32,10 +32,10 @@ public sealed class LineGraphManager(PlayerHub hub, DebugLog log)
         hub.goTo(GraphScene.SceneName);
     }
 
-    /// <summary>Today's values from the chosen source.</summary>
-    public DayCurve Today() => new(
-        ShowsRunningGame ? hub.glycemiaSimulator : initSimulator(simulateFromBook ? FoodPick.Plan : DayPlan.Of(hub.Settings)),
-        hub.timeManager.gameTime);
+    /// <summary>Today's values from the chosen source. In the running game the small hours belong to the day that is ending.</summary>
+    public DayCurve Today() => ShowsRunningGame
+        ? new(hub.glycemiaSimulator, hub.timeManager.gameTime.AddHours(-DayCurve.FirstHour))
+        : new(initSimulator(simulateFromBook ? FoodPick.Plan : DayPlan.Of(hub.Settings)), hub.timeManager.gameTime);
 
     /// <summary>Goes back to where the graph was opened from.</summary>
     public void exit()
