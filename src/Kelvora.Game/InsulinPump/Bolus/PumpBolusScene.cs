@@ -5,7 +5,7 @@ namespace Kelvora.Game.InsulinPump.Bolus;
 /// <summary>The pump, with the sum behind its proposal and the bolus in large figures.</summary>
 public sealed class PumpBolusScene : DeviceScene
 {
-    private const float DeliverySeconds = 1.2f;
+    private const float DeliverySeconds = 1.2f, DeadKeysOpacity = 0.35f;
 
     private static readonly Vec Screen = (-31, -47);
 
@@ -24,7 +24,7 @@ public sealed class PumpBolusScene : DeviceScene
         _verdictText = _verdict.Add(new Label(fontSize: 22) { Bold = true, Size = (266, 40) });
         actualInsulinValue = activeView.Add(new Label(fontSize: 84) { Name = nameof(actualInsulinValue), Bold = true, Size = (270, 112), Y = 66 });
         activeView.Add(new Label(DeviceText.Of("bolus_units"), 22) { Y = 128 });
-        Keys = Device.Add(new ValueKeys(crude: 1, exact: 0.1) { Center = (-4, 192), Interactable = false });
+        Keys = Device.Add(new ValueKeys(crude: 1, exact: 0.1) { Center = (-4, 192), Interactable = false, Opacity = DeadKeysOpacity });
         Attach(new PumpInsulinController(gameManager, this));
     }
 
@@ -40,7 +40,7 @@ public sealed class PumpBolusScene : DeviceScene
         AddRow(-49, "bolus_correction", "+", proposal.hyperRecomendedDose);
         AddRow(-18, "bolus_applied", "−", proposal.appliedInsulin);
         activeView.Add(Card.Patch((266, 3), Palette.Ink.Faded(0.3f), 1).At(0, 6));
-        Keys.Interactable = true;
+        (Keys.Interactable, Keys.Opacity) = (true, 1);
     }
 
     public void Show(KeyedValue bolus)
