@@ -14,7 +14,7 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
     private long _frame;
     private volatile bool _disposed;
 
-    public IEnumerable<string> Names => assets.List("art", "*.svg").Select(path => path["art/".Length..^".svg".Length]);
+    public IEnumerable<string> Names => NamesUnder("art");
 
     public bool Has(string name) => assets.Exists(PathOf(name));
 
@@ -42,6 +42,9 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
             }
         });
     }
+
+    /// <summary>Preloads every drawing of some folders, such as "food".</summary>
+    public void PreloadFolders(params string[] folders) => Preload(folders.SelectMany(folder => NamesUnder($"art/{folder}")));
 
     public void Dispose()
     {
@@ -76,6 +79,8 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
     }
 
     private static string PathOf(string name) => $"art/{name}.svg";
+
+    private IEnumerable<string> NamesUnder(string folder) => assets.List(folder, "*.svg").Select(path => path["art/".Length..^".svg".Length]);
 
     private void Forget(long bytes)
     {

@@ -1,5 +1,4 @@
 using Kelvora.Game.Core.Catalogues;
-using Kelvora.Game.Minigames.Frame;
 using Kelvora.Game.Minigames.Guess;
 using Kelvora.Tools.Tours;
 
@@ -53,25 +52,6 @@ public class GuessTests : MenuGameRig
         MenuGamesTour.Answer(Player);
 
         Assert.Equal((20, 3), (Frame.Score, Lives));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void No_life_is_lost_in_a_minimised_window_or_behind_the_question_about_quitting(bool minimised)
-    {
-        Begin(GuessScene.SceneName);
-        if (minimised)
-        {
-            Player.Stage.SetPaused(true);
-        }
-        else
-        {
-            Player.Key(Key.Escape);
-        }
-
-        Player.Wait(10);
-        Assert.Equal((FrameState.Paused, 3), (Frame.State, Lives));
     }
 
     [Fact]

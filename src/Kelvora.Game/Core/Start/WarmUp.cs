@@ -13,7 +13,7 @@ internal sealed class WarmUp : Node
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    private static readonly string[] ArtFolders = ["panel/", "home/", "icons/", "ui/", "shop_furniture/", "food/"];
+    private static readonly string[] ArtFolders = ["panel", "home", "icons", "ui", "shop_furniture", "food"];
 
     private bool _begun;
 
@@ -25,8 +25,7 @@ internal sealed class WarmUp : Node
         }
 
         _begun = true;
-        var names = Stage.Art.Names.ToList();
-        Stage.Art.Preload(ArtFolders.SelectMany(folder => names.Where(name => name.StartsWith(folder, StringComparison.Ordinal))));
+        Stage.Art.PreloadFolders(ArtFolders);
         Task.Run(PrepareJson);
         Task.Run(() => Compile(typeof(Stage).Assembly, typeof(WarmUp).Assembly));
     }

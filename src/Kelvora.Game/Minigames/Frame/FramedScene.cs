@@ -9,6 +9,7 @@ public abstract class FramedScene : Scene
     {
         _setup = setup;
         Frame = Add(new GameFrame(setup, starts) { Layer = 1 });
+        Attach(new PauseWhenInterrupted(Frame.pauseGame) { HeedsDoctor = setup.Pause != PauseMode.PanelsOnly });
     }
 
     public GameFrame Frame { get; }

@@ -1,15 +1,36 @@
+using Kelvora.Game.Home;
+
 namespace Kelvora.Game.Minigames.Frame;
 
-/// <summary>Pauses a game that nobody can play just now: behind one of the hub's pop-ups, or in a minimised window.</summary>
-public sealed class PauseWhenInterrupted(GameFrame frame) : Component
+/// <summary>Pauses a game that nobody can play just now: behind a pop-up, in a minimised window, or when the doctor begins to speak.</summary>
+/// <param name="pause">Pauses the game, if it is under way.</param>
+public sealed class PauseWhenInterrupted(Action pause) : Component
 {
-    protected override void Update(float seconds)
+    private DoctorCard? _doctor;
+    private bool _doctorWasShown;
+
+    /// <summary>False for a game that runs on behind its pause box, which would only hide it.</summary>
+    public bool HeedsDoctor { get; init; } = true;
+
+    /// <summary>Whether a pop-up keeps the pointer from the game.</summary>
+    public bool IsCovered => Stage.Input.NodeAt(Vec.One) is Popup;
+
+    protected override void Start()
     {
-        if (frame.IsPlaying && Stage.Input.NodeAt(Vec.One) is Popup)
-        {
-            frame.pauseGame();
-        }
+        _doctor = HeedsDoctor ? Stage.Overlay.Tree().OfType<DoctorCard>().FirstOrDefault() : null;
+        _doctorWasShown = _doctor?.Visible ?? false;
     }
 
-    protected override void OnApplicationPause(bool paused) => frame.pauseGame();
+    protected override void Update(float seconds)
+    {
+        var doctorIsShown = _doctor?.Visible ?? false;
+        if (IsCovered || (doctorIsShown && !_doctorWasShown))
+        {
+            pause();
+        }
+
+        _doctorWasShown = doctorIsShown;
+    }
+
+    protected override void OnApplicationPause(bool paused) => pause();
 }

@@ -3,6 +3,7 @@ using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Home;
+using Kelvora.Game.Minigames.Frame;
 using Kelvora.Game.Minigames.Menu;
 using Kelvora.Platform.Storage;
 
@@ -15,8 +16,7 @@ public sealed class RunnerScene : Scene, IDoctorSpot
 
     private readonly GameManager _game;
     private readonly Node _play;
-    private readonly GUIManager _screens;
-    private bool _doctorWasShown;
+    private readonly PauseWhenInterrupted _interruptions;
 
     public RunnerScene(GameManager game, SavedSettings settings)
     {
@@ -27,8 +27,9 @@ public sealed class RunnerScene : Scene, IDoctorSpot
         var sea = _play.Add(new Seascape());
         Level = sea.Attach(new LevelManager(sea, new Submarine(ChildLook.Of(game), sea), Save, audio));
         _play.Add(new InputManager(Level.playerManager));
-        _screens = _play.Add(new GUIManager(Level, Save, audio, sea.Hangar.hangarDistanceText, Leave));
-        _screens.RunFinished += Report;
+        var screens = _play.Add(new GUIManager(Level, Save, audio, sea.Hangar.hangarDistanceText, Leave));
+        screens.RunFinished += Report;
+        _interruptions = Attach(new PauseWhenInterrupted(screens.Interrupt));
     }
 
     public override Orientation Orientation => Orientation.Landscape;
@@ -42,22 +43,14 @@ public sealed class RunnerScene : Scene, IDoctorSpot
     /// <summary>The runner's progress.</summary>
     public SaveManager Save { get; }
 
-    protected override void Start() => _game.playBackgroundMusic(false);
-
-    /// <summary>Nobody can steer behind one of the hub's pop-ups, so the sea waits. It makes a pause for the doctor too.</summary>
-    protected override void Update(float seconds)
+    protected override void Start()
     {
-        _play.Paused = Stage.Input.NodeAt(Vec.One) is Popup;
-        var doctorShown = _game.View.popUpDoctor.Visible;
-        if (_play.Paused || (doctorShown && !_doctorWasShown))
-        {
-            _screens.Interrupt();
-        }
-
-        _doctorWasShown = doctorShown;
+        _game.playBackgroundMusic(false);
+        Stage.Art.PreloadFolders("runner");
     }
 
-    protected override void OnApplicationPause(bool paused) => _screens.Interrupt();
+    /// <summary>A dash or a wreck has no pause menu, but it too waits behind one of the hub's pop-ups.</summary>
+    protected override void Update(float seconds) => _play.Paused = _interruptions.IsCovered;
 
     private void Report(int distance)
     {
