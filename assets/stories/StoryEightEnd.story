@@ -4,13 +4,13 @@ replay SolitaireGame
 scene parlour
   say girl "text_story8End_girl1" surprised
     state story8End_first_scene
-    put girl 90
-    put player 255
+    put girl 92
+    put player 270
     prop cat 440,800 110 pulse
   pause
     state story8End_first_scene2
-    throw cat 170,830
-    walk grandmother 435
+    throw cat 160,846
+    walk grandmother 450
     feel girl wave
   say grandmother "text_story8End_woman3" happy playing_cards
     state story8End_first_scene3
@@ -28,16 +28,16 @@ scene parlour
   say girl "text_story8End_girl3_2" think
   say grandmother "text_story8End_woman3_9" happy home/icon_measurement
   say grandmother "text_story8End_woman3_10" dance
-    prop cat 170,830 110 shake
+    prop cat 160,846 110 shake
   say player "text_story8End_player3_2" happy home/icon_measurement
-    prop cat 170,830 110 pulse
+    prop cat 160,846 110 pulse
   say girl " text_story8End_girl3_3" cheer
     feel grandmother happy
 
 scene cottage
   lesson "text_story8End_lesson" key
     state story8End_second_scene
-    put girl 90 wave
-    put player 255 happy
-    put grandmother 435 wave
-    prop cat 170,830 110 pulse
+    put girl 92 wave
+    put player 270 happy
+    put grandmother 450 happy
+    prop cat 160,846 110 pulse

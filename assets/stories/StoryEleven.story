@@ -6,14 +6,14 @@ scene street
   say player "text_story11_player1" sad graph
     state story11_first_scene
     walk player 270
-    prop rain_cloud 270,400 170 bob
+    prop rain_cloud 440,520 150 bob
   say player "text_story11_player1_2" think
 
 scene game_room
   say player "text_story11_player2" sad
     state story11_second_scene
-    put girl 100
-    put boy 440
+    put girl 92
+    put boy 450
     walk player 270
   say girl "text_story11_girl2" calm hearts
   say boy "text_story11_boy2" cheer gamepad

@@ -13,8 +13,8 @@ scene corridor
   pause
     state story5_second_scene1
     put player 270
-    put boy 440
-    run girl 100
+    put boy 450
+    run girl 92
   say girl "text_story5_girl3" surprised police_car
     state story5_second_scene2
     feel boy worried

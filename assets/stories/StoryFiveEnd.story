@@ -5,9 +5,9 @@ music
 scene school_yard
   say girl "text_story5End_girl1" happy
     state story5End_first_scene
-    put girl 100
+    put girl 92
     put player 270
-    put boy 440
+    put boy 450
   say boy "text_story5End_boy1" cheer popups/ambulance
     sound stories/siren
   say girl "text_story5End_girl1_2" think supplies/sensor
@@ -26,6 +26,6 @@ scene school_yard
     state story5End_second_scene
     prop police_car 130,640 240
     move police_car 700,640
-    put girl 100 wave
+    put girl 92 wave
     put player 270 wave
-    put boy 440 wave
+    put boy 450 wave

@@ -12,8 +12,8 @@ scene corridor
 scene gym
   say girl "text_story4_girl2" wave
     state story4_second_scene
-    put girl 100
-    put boy 440
+    put girl 92
+    put boy 450
     walk player 270
     prop ball 355,790 76 bounce
   say girl "text_story4_girl2_2" happy

@@ -4,9 +4,9 @@ replay Basketball
 scene gym
   say boy "text_story4end_boy1" cheer ball
     state story4End_first_scene
-    put girl 100 happy
+    put girl 92 happy
     put player 270
-    put boy 440
+    put boy 450
     prop ball 355,800 76
   say player "text_story4end_player1" explain home/icon_measurement
   say boy "text_story4end_boy1_2" surprised
@@ -19,7 +19,7 @@ scene gym
 scene gym
   lesson "text_story4end_lesson" ball
     state story4End_second_scene
-    put girl 100 cheer
+    put girl 92 cheer
     put player 270 jump
-    put boy 440 cheer
+    put boy 450 cheer
     prop ball 185,790 76 bounce

@@ -6,7 +6,7 @@ scene street
     walk player 200
     prop paper_plane -60,330 110 bob
     wait 0.4
-    move paper_plane 420,470
+    move paper_plane 430,540
     sound ui/whoosh
 
 scene story_glade

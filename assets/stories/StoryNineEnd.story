@@ -15,12 +15,12 @@ scene dance_studio
 
 scene dance_studio
   say player "text_story9End_player2" low home/icon_measurement
-    put girl 90 worried
-    put player 260 low
-    walk teacher 440
+    put girl 92 worried
+    put player 270 low
+    walk teacher 450
   say girl "text_story9End_girl2" explain food/juice
     prop food/juice 150,700 70
-    throw food/juice 215,690
+    throw food/juice 215,730
   say player "text_story9End_player2_2" calm alarm_clock
     hide food/juice
     feel player calm
@@ -32,7 +32,7 @@ scene dance_studio
     state story9End_third_scene
     put girl 140
     put player 400
-    prop alarm_clock 270,450 90 shake
+    prop alarm_clock 270,560 90 shake
     sound stories/school_bell
   say player "text_story9End_player3" cheer home/icon_measurement
     hide alarm_clock

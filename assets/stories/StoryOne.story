@@ -6,9 +6,9 @@ scene school_yard
   say player "text_story1_player1" worried backpack
     state story1_first_scene
     walk player 270
-    prop butterfly 420,470 70 bob
+    prop butterfly 440,560 70 bob
   say player "text_story1_player1_2" think
-    move butterfly 90,420
+    move butterfly 90,540
     sound stories/school_bell
 
 scene classroom
@@ -35,9 +35,9 @@ scene classroom
 scene classroom
   say girl "text_story1_girl4" worried
     state story1_fourth_scene
-    put girl 100
+    put girl 92
     put player 270
-    put boy 440
+    put boy 450
   say boy "text_story1_boy4" explain
     feel player happy
   say girl "text_story1_girl4_2" happy
@@ -48,12 +48,12 @@ scene corridor
     state story1_fifth_scene
     sound stories/school_bell
     put player 270 happy
-    walk girl 100
-    walk boy 440
+    walk girl 92
+    walk boy 450
     wait 1.2
     feel girl cheer
     feel boy jump
-    prop hearts 270,400 150 bob
+    prop hearts 270,440 150 bob
 
 scene corridor
   choose "text_what_choose" forget

@@ -5,18 +5,20 @@ title "text_story7_title"
 scene street
   say player "text_story7_player1" cheer bicycle
     state story7_first_scene
-    prop bicycle 390,750 260
-    walk player 150
+    put mother 430 happy
+    hat mother helmet red
+    prop bicycle 390,770 260
+    walk player 120
     hat player helmet teal
   say player "text_story7_player1_2" happy backpack
-    prop backpack 280,810 96 bob
+    prop backpack 236,826 96 bob
 
 scene picnic
   say girl "text_story7_girl2" tired
     state story7_second_scene
     prop backpack 275,610 84
     prop bicycle 270,770 220
-    walk girl 100
+    walk girl 92
     hat girl helmet yellow
     walk player 430
     hat player helmet teal
@@ -38,11 +40,11 @@ scene picnic
   say girl "text_story7_girl4" cheer
     state story7_second_scene3
     place lookout
-    put girl 100
+    put girl 92
     hat girl helmet yellow
     put player 270
     hat player helmet teal
-    walk boy 440
+    walk boy 450
     hat boy helmet blue
   say boy "text_story4_boy4" surprised backpack
     feel player surprised

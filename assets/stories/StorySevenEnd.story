@@ -33,10 +33,10 @@ scene picnic
 scene lookout
   lesson "text_story7End_lesson" backpack
     state story7End_third_scene
-    put girl 100 cheer
+    put girl 92 cheer
     hat girl helmet yellow
     put player 270 cheer
     hat player helmet teal
-    put boy 440 wave
+    put boy 450 wave
     hat boy helmet blue
-    prop backpack 350,815 84
+    prop backpack 170,840 84

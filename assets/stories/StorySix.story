@@ -12,15 +12,16 @@ scene bedroom
   say player "text_story6_player1_5" sleep
     place bedroom
     lie player 150,624
+    prop quilt 214,606 190
     sound stories/dream
-    prop dream_stars 330,470 170 bob
+    prop dream_stars 370,530 170 bob
 
 scene dream
   say player "text_story6_player2" surprised sugar
     prop cell_locked 410,640 220 pulse
-    prop sugar 300,440 70 bob
-    prop sugar#2 470,420 56 bob
-    prop sugar#3 60,410 60 bob
+    prop sugar 290,210 70 bob
+    prop sugar#2 470,170 56 bob
+    prop sugar#3 70,200 60 bob
     walk player 150
     sound stories/dream
   say player "text_story6_player2_2" worried cell_locked

@@ -6,7 +6,7 @@ scene park
   say player "text_story10_player1" happy phone
     state story10_first_scene
     walk player 270
-    prop butterfly 440,470 70 bob
+    prop butterfly 450,560 70 bob
 
 scene park
   say girl "text_story10_girl2" surprised phone
@@ -42,11 +42,11 @@ scene park
 scene park
   say girl "text_story10_girl3" sad
     state story10_third_scene
-    put girl 100 sad
+    put girl 92 sad
     put player 270
-    prop phone_broken 185,825 110
+    prop phone_broken 160,850 110
   say boy "text_story10_boy3" surprised
-    run boy 440
+    run boy 450
   choose "text_what_choose" insist
     answer "text_story10_choose1" girl "text_story10_girl3_2" calm
     answer "text_story10_choose2" boy "text_story10_boy3_2" shrug

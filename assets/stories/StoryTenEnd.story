@@ -14,8 +14,8 @@ scene park
 scene park
   lesson "text_story10End_lesson" home/icon_measurement
     state story10End_second_scene
-    put girl 100 happy
+    put girl 92 happy
     put player 270 cheer
-    put boy 440 happy
+    put boy 450 happy
     prop butterfly 40,420 64 bob
     move butterfly 470,400

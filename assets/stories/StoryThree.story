@@ -7,10 +7,10 @@ scene corridor
     state story3_first_scene
     walk player 270
   say player "text_story3_player1_2" worried plane
-    prop plane -80,470 150 bob
-    move plane 440,420
+    prop plane -80,260 150 bob
+    move plane 400,200
   say player "text_story3_player1_3" think
-    move plane 680,340
+    move plane 680,120
 
 scene classroom
   say teacher "text_story3_teacher2" happy plane

@@ -4,11 +4,10 @@ replay QuizFlag
 scene classroom
   say girl "text_story3End_girl1" happy globe
     state story3_first_scene
-    prop world_map 270,400 330
-    put girl 100
+    put girl 92
     put player 270
-    put boy 440
-    prop suitcase 185,810 130
+    put boy 450
+    prop suitcase 150,840 120
   choose "text_what_choose" forget
     answer "text_story3End_player3_choose" boy "text_story3End_boy1" cheer
     answer "text_story3End_player3_choose2" boy "text_story3End_boy1_2" cheer
@@ -17,15 +16,15 @@ scene classroom
   say girl "text_story3End_girl3_4" explain food/juice
   say girl "text_story3End_girl3_5" happy letter
   say boy "text_story3End_boy3_3" happy suitcase
-    prop suitcase 185,810 130 shake
+    prop suitcase 150,840 120 shake
   say boy "text_story3End_boy3_4" worried
     feel girl surprised
     feel player surprised
   say girl "text_story3End_girl3_6" explain backpack
     feel girl calm
     feel player calm
-    prop suitcase 185,810 130
-    prop backpack 355,805 100 bob
+    prop suitcase 150,840 120
+    prop backpack 372,815 90 bob
   say boy "text_story3End_boy3_5" think
   say boy "text_story3End_boy3_6" happy
   say player "text_story3End_player1" cheer plane
@@ -34,8 +33,8 @@ scene classroom
 scene park
   lesson "text_story3End_lesson" backpack
     state story3_second_scene
-    prop plane -80,440 170 bob
-    move plane 400,400
-    put girl 100 wave
+    prop plane -80,470 170 bob
+    move plane 400,430
+    put girl 92 wave
     put player 270 cheer
-    put boy 440 wave
+    put boy 450 wave

@@ -10,13 +10,13 @@ scene lookout
 scene rope_park
   pause
     state story12_second_scene
-    walk girl 100
+    walk girl 92
     hat girl helmet yellow
     put player 270
     hat player helmet teal
-    walk boy 440
+    walk boy 450
     hat boy helmet blue
-    prop squirrel 440,330 80 bob
+    prop squirrel 440,230 80 bob
   say girl "text_story12_girl3" surprised
     state story12_second_scene2
   say player "text_story12_player3" worried

@@ -4,16 +4,16 @@ replay Jumper
 scene rope_park
   say player "text_story12End_player1" cheer
     state story12End_first_scene
-    put girl 90
+    put girl 92
     hat girl helmet yellow
-    put player 255
+    put player 270
     hat player helmet teal
   say girl "text_story12End_girl1" surprised
     word beep "word_beep" 420,420
     sound stories/beep
   say instructor "text_story12End_woman1" wave pump/pump_small
     hide beep
-    walk instructor 435
+    walk instructor 450
     feel player surprised
   say instructor "text_story12End_woman1_2" happy
   choose "text_what_choose"
@@ -33,17 +33,17 @@ scene rope_park
   say girl "text_story12End_girl3" cheer
     state story12End_first_scene3
     place lookout
-    put girl 90
-    put player 255
-    put instructor 435
+    put girl 92
+    put player 270
+    put instructor 450
   say player "text_story12End_player3" think
   say instructor "text_story12End_woman3" happy
   say instructor "text_story12End_woman3_2" explain backpack
   say girl "text_story12End_girl3_2" happy
   say instructor "text_story12End_woman3_3" happy
   say instructor "text_story12End_woman3_4" cheer medal
-    prop medal 435,600 70
-    throw medal 255,690
+    prop medal 450,600 70
+    throw medal 270,722
     sound ui/fanfare
     feel player cheer
 
@@ -58,15 +58,15 @@ scene campfire
   say boy "text_story12End_boy5" happy
     state story12End_third_scene
     put player 270
-    walk girl 100
-    walk boy 440
+    walk girl 92
+    walk boy 450
     prop fire 64,902 100 pulse
   say girl "text_story12End_girl5" explain food/bread
   say girl "text_story12End_girl5_2" happy
   say player "text_story12End_player5" happy hearts
   say girl "text_story12End_girl5_3" surprised
-    prop shooting_star 620,330 140
-    move shooting_star 150,400
+    prop shooting_star 620,130 140
+    move shooting_star 190,210
     sound home/sparkle
   say boy "text_story12End_boy5_2" cheer
     hide shooting_star
@@ -81,8 +81,8 @@ scene campfire
 scene campfire
   lesson "text_story12End_lesson" medal
     state story12End_fourth_scene
-    put girl 100 cheer
+    put girl 92 cheer
     put player 270 cheer
-    put boy 440 cheer
+    put boy 450 cheer
     prop fire 64,902 100 pulse
     prop confetti 270,480 420 bob

@@ -24,17 +24,17 @@ scene party
 scene party
   pause
     state story2_third_scene
-    put girl 100 happy
+    put girl 92 happy
     hat girl party yellow
-    put player 265 happy
+    put player 270 happy
     hat player party teal
-    prop cake_table 190,790 210
+    prop cake_table 110,850 190
     sound ui/fanfare
     prop confetti 270,330 420 bob
   say boy "text_story2_boy3" surprised cake
     state story2_third_scene2
     hide confetti
-    walk boy 440
+    walk boy 450
     hat boy party blue
   say girl "text_story2_girl3" explain
   say boy "text_story2_boy3_2" shrug

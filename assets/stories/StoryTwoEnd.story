@@ -4,13 +4,13 @@ replay MemoryGame
 scene party
   say boy "text_story2end_boy1" happy cards
     state story2End_first_scene
-    put girl 100
+    put girl 92
     hat girl party yellow
     put player 270
     hat player party teal
-    put boy 440
+    put boy 450
     hat boy party blue
-    prop cake_table 190,790 210
+    prop cake_table 110,850 190
   say girl "text_story2end_girl1" think cake
   say boy "text_story2end_boy1_2" shrug
   say boy "dots" worried
@@ -23,10 +23,10 @@ scene party
 scene party
   lesson "text_story2end_lesson" cake
     state story2End_second_scene
-    put girl 100 dance
+    put girl 92 dance
     hat girl party yellow
     put player 270 dance
     hat player party teal
-    put boy 440 dance
+    put boy 450 dance
     hat boy party blue
     prop confetti 270,480 420 bob

@@ -15,7 +15,7 @@ public class BalloonTests : MenuGameRig
         Assert.InRange(Player.Find("letter").Center.DistanceTo(Player.Find("balloon").Center), 60, 215);
         Assert.InRange(Player.Shown().Count(node => node.Name == "obstacle"), 1, 5);
 
-        Player.WaitFor("panel_end");
+        FramedGameTour.WaitForEnd(Player);
         Assert.InRange(Player.Stage.SavedSettings.GetInt(BalloonScene.RecordKey), 250, 1000);
 
         Player.Tap("btn_newGame", thenWait: 1);

@@ -47,7 +47,7 @@ public class FallingFoodTests : MenuGameRig
         if (how == "ends")
         {
             Player.Tap("btn_resume");
-            Player.WaitFor("panel_end");
+            FramedGameTour.WaitForEnd(Player);
         }
         else if (how == "is left")
         {

@@ -76,6 +76,27 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void A_game_is_found_paused_after_its_window_was_minimised()
+    {
+        using var player = Playing("Shooting");
+        player.Stage.SetPaused(true);
+        player.Stage.SetPaused(false);
+        player.Wait(Countdown.StorySeconds + 1);
+
+        Assert.True(player.CanTap("btn_resume"));
+    }
+
+    [Fact]
+    public void A_child_still_tapping_when_the_time_runs_out_does_not_press_the_end_box()
+    {
+        using var player = Playing("Shooting");
+        player.WaitUntil(() => player.Sees("panel_end"));
+        player.Wait(0.5);
+
+        Assert.Empty(player.Tappable());
+    }
+
+    [Fact]
     public void A_reloading_game_shows_its_start_box_once_a_launch_with_the_record()
     {
         using var player = Playing("SolitaireGame");

@@ -18,7 +18,7 @@ public class LineRunnerTests
         new LineRunnerTour().PlayToEnd(player);
         Assert.Equal((6, true), (frame.Score, frame.IsPlaying));
 
-        player.WaitFor("panel_end");
+        FramedGameTour.WaitForEnd(player);
         player.Tap("btn_exit");
         Assert.Equal(("StorySevenEnd", Orientation.Portrait), (player.SceneName, player.Stage.Orientation));
         player.Restart();

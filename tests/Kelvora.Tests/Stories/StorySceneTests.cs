@@ -1,4 +1,5 @@
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.People;
 using Kelvora.Game.Stories;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
@@ -83,6 +84,22 @@ public class StorySceneTests
 
         player.Tap("btn_no");
         Assert.Equal(("Kitchen", told), (player.SceneName, player.Stage.SavedSettings.GetInt(SwitchingController.DaySwitchKey)));
+    }
+
+    [Theory]
+    [InlineData("StoryFourEnd", "Boy")]
+    [InlineData("StoryElevenEnd", "Girl")]
+    [InlineData("StoryTenEnd", "Player")]
+    public void A_bubble_points_at_the_top_of_its_speakers_head_from_close_by(string story, string speaker)
+    {
+        using var player = Player.AtHome();
+        player.Open(story);
+        player.Wait(1);
+        var (bubble, puppet) = (player.Find<Bubble>($"bubble_{speaker.ToLowerInvariant()}1"), player.Find<Puppet>(speaker));
+        var head = puppet.ToStage((0, -puppet.Height));
+
+        Assert.InRange(bubble.ToStage(bubble.Tail!.Value).DistanceTo(head), 0, 20);
+        Assert.InRange(head.Y - bubble.ToStage((0, bubble.Size.Y / 2)).Y, 30, 90);
     }
 
     [Theory]

@@ -26,6 +26,9 @@ public abstract class FramedGameTour(string sceneName) : Tour
         return FrameOf(player);
     }
 
+    /// <summary>Waits until the end box has come and listens to the pointer.</summary>
+    public static void WaitForEnd(Player player) => player.WaitUntil(() => player.Sees("panel_end") && player.CanTap("btn_exit"), "the end box");
+
     /// <summary>Plays a game that has just begun, by pointer, until its end is sure to come.</summary>
     public abstract void PlayToEnd(Player player);
 
@@ -38,7 +41,7 @@ public abstract class FramedGameTour(string sceneName) : Tour
         }
 
         PlayToEnd(player);
-        player.WaitFor("panel_end");
+        WaitForEnd(player);
         player.Snap("end");
         player.Tap("btn_exit");
     }

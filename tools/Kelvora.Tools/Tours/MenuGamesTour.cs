@@ -99,7 +99,7 @@ public sealed class MenuGamesTour : Tour
         player.Snap("pause");
         player.Tap("btn_resume");
         play(player);
-        player.WaitFor("panel_end");
+        FramedGameTour.WaitForEnd(player);
         player.Snap("end");
         player.Tap("btn_exit");
         player.WaitForScene(MinigamesScene.SceneName);

@@ -22,8 +22,8 @@ public sealed class BasketballScene : FramedScene
         Add(new Picture("food/juice") { Size = (52, 52), Center = (352, 694) });
         _friends =
         [
-            Add(new Puppet(Cast.Classmates[1]) { Center = (276, 792), Scale = 0.38f, Turn = -14 }),
-            Add(new Puppet(Cast.Classmates[0]) { Center = (484, 796), Scale = 0.38f, Turn = -28 }),
+            Add(new Puppet(Cast.Jake) { Center = (276, 792), Scale = 0.38f, Turn = -14 }),
+            Add(new Puppet(Cast.Annie) { Center = (484, 796), Scale = 0.38f, Turn = -28 }),
         ];
         _child = Add(new Puppet(child) { Center = (86, 836), Scale = 0.56f, Turn = 52 });
         _child.Play(Motions.Aim);

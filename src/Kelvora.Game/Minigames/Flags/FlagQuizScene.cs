@@ -50,4 +50,6 @@ public sealed class FlagQuizScene : FramedScene
     }
 
     public FlagGameController Rules { get; }
+
+    protected override void Start() => Stage.Art.Preload(QuestionsFlag.questions.Select(question => question.flag));
 }

@@ -4,7 +4,7 @@ namespace Kelvora.Game.Minigames.Frame;
 internal sealed class EndBox : FrameBox
 {
     /// <summary>A child who is still tapping away at the game must not press a button that has just appeared.</summary>
-    private const float DeafSeconds = 0.3f;
+    private const float DeafSeconds = 0.7f;
 
     private readonly FrameSetup _setup;
     private readonly RecordChip _record;

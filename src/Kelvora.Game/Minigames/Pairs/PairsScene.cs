@@ -16,9 +16,12 @@ public sealed class PairsScene : FramedScene
     private static readonly Grid CardPlaces = new((270, 644), 4, 5, (126, 120));
     private static readonly Grid PrizePlaces = new((270, Tabletop.FarEdge + 36), 10, 1, (52, 0));
 
+    private readonly IReadOnlyList<PairFace> _faces;
+
     private PairsScene(FrameSetup setup, GameStarts starts, Tabletop table, string backImage, IReadOnlyList<PairFace> faces)
         : base(setup, starts)
     {
+        _faces = faces;
         Add(table);
         Cards = [.. Enumerable.Range(0, faces.Count * 2).Select(i => Field.Add(new PairCard(backImage) { Name = $"{i}", Center = CardPlaces[i] }))];
         var prizes = Field.Add(new Node { Layer = 1 });
@@ -82,6 +85,8 @@ public sealed class PairsScene : FramedScene
         };
         return scene;
     }
+
+    protected override void Start() => Stage.Art.Preload(_faces.Select(face => face.Picture));
 
     private static FrameSetup Setup(string picture, string textPrefix, string recordKey, string story) =>
         new(picture, FrameTexts.Story($"{textPrefix}_textMenu", $"{textPrefix}_help", "memory_win"), new(recordKey, Better.Lower), StoryScenes.EndingOf(story))

@@ -8,6 +8,9 @@ internal static class Cracks
 
     public static readonly Vec PhoneSize = (240, 480);
 
+    /// <summary>Holds any piece, with its jags and its outline.</summary>
+    public static readonly Vec PieceRoom = (152, 152);
+
     private const float CornerRadius = 34;
     private const float Step = 40;
     private const int StepsPerSide = 3;

@@ -17,7 +17,7 @@ public sealed class PhoneScene : FramedScene
     private static readonly Grid StartPlaces = new((270, 606), Cracks.Columns, Cracks.Rows, (398, 158));
 
     private static readonly FrameSetup Setup = new(
-        "stories/props/phone_broken", FrameTexts.Story("mobile_textMenu", "mobile_help", "mobile_loss2"), new("Mobile-record", Better.Lower), StoryScenes.EndingOf("StoryTen"))
+        "stories/props/phone", FrameTexts.Story("mobile_textMenu", "mobile_help", "mobile_loss2"), new("Mobile-record", Better.Lower), StoryScenes.EndingOf("StoryTen"))
     {
         Restart = RestartMode.Reload,
         ShowsField = FrameState.Any & ~FrameState.Paused,
@@ -36,7 +36,7 @@ public sealed class PhoneScene : FramedScene
         _table = Add(new Tabletop("stories/places/park", 290, "phone/table", "stories/props/squirrel", ChildLook.Of(hub), Cast.Jake));
         int[] numbers = [.. Enumerable.Range(0, Cracks.Columns * Cracks.Rows)];
         var ghosts = new Node { Size = Cracks.PhoneSize + (8, 8) };
-        Array.ForEach(numbers, number => ghosts.Add(new PhonePiece(number) { IsGhost = true, Center = Cracks.PlaceOf(number) }));
+        Array.ForEach(numbers, number => ghosts.Add(new Shard(number) { IsGhost = true, Center = Cracks.PlaceOf(number) }));
         Field.Add(new Snapshot(ghosts) { Center = Outline });
 
         hub.Stage.Random.Shuffle(numbers);

@@ -28,6 +28,7 @@ public sealed class PuzzleScene : FramedScene
     };
 
     private readonly Tabletop _table;
+    private readonly Node _loose;
     private readonly PuzzleTile[] _tiles;
     private readonly Picture _finished;
     private readonly HintRing _ring;
@@ -42,7 +43,8 @@ public sealed class PuzzleScene : FramedScene
         Field.Add(new Card { Size = (156, 156), Radius = 6, Color = Palette.White, Center = (270, 344) }).Add(new Picture(PuzzleTile.WholePicture) { Size = (144, 144) });
         var tray = Field.Add(new Card { Size = (512, 512), Radius = 22, Color = Palette.Coral, Center = (270, 690) });
         tray.Add(Card.Patch((486, 486), Palette.Coral.Shade(0.6f), 9));
-        _tiles = [.. Enumerable.Range(0, SlidingBoard.Tiles).Select(num => tray.Add(new PuzzleTile(num, Cells[num])))];
+        _loose = tray.Add(new Node());
+        _tiles = [.. Enumerable.Range(0, SlidingBoard.Tiles).Select(num => _loose.Add(new PuzzleTile(num, Cells[num])))];
         _finished = tray.Add(new Picture(PuzzleTile.WholePicture).Hidden());
         _ring = Field.Add(new HintRing(null, 72).Named("hint").Hidden());
         _hand = Field.Add(new HintHand());
@@ -69,7 +71,7 @@ public sealed class PuzzleScene : FramedScene
     private void Scatter()
     {
         Stage.Audio.Play("table/shuffle");
-        _finished.Visible = false;
+        (_finished.Visible, _loose.Visible) = (false, true);
         for (var num = 0; num < _tiles.Length; num++)
         {
             Place(num, 0.5f);
@@ -87,7 +89,7 @@ public sealed class PuzzleScene : FramedScene
         {
             Stage.Audio.Play("ui/success");
             (_finished.Visible, _finished.Opacity) = (true, 0);
-            _finished.FadeTo(1, 0.6f);
+            _finished.FadeTo(1, 0.6f, then: () => _loose.Visible = false);
             _confetti.Burst(30);
             _table.Cheer();
         }

@@ -27,7 +27,7 @@ public sealed class TappyScene : FramedScene
 
         AddSeated(child, x: 118, turn: 80, Palette.Coral.Light(0.25f), Motions.Gaming);
         _gamepad = Add(new Picture("stories/props/gamepad") { Size = (58, 40), Center = (176, 856), Rotation = -18 });
-        _friend = AddSeated(Cast.Classmates[1], x: 424, turn: -62, Palette.Sun.Light(0.2f), Motions.Sit);
+        _friend = AddSeated(Cast.Jake, x: 424, turn: -62, Palette.Sun.Light(0.2f), Motions.Sit);
 
         var ball = bird.Attach(new TappyBallManager(bird));
         var controller = obstacles.Attach(new TappyGameController(Frame, ball, bird));

@@ -5,12 +5,10 @@ namespace Kelvora.Game.Stories;
 /// <summary>A puppet with a part in a comic: it goes where it is sent, faces whom it is with, and shows how it feels.</summary>
 internal sealed class Actor : Puppet
 {
-    private const float Floor = 836;
-    private const float StandingScale = 0.79f;
-
     /// <summary>Beds stand at the back of the room.</summary>
     private const float LyingScale = 0.58f;
 
+    private const float HatHeight = 36;
     private const float WalkingSpeed = 230;
     private const float RunningSpeed = 460;
     private const float ConversationTurn = 28;
@@ -28,11 +26,14 @@ internal sealed class Actor : Puppet
     private Manner? _shown;
     private Actor? _partner;
 
-    public Actor(Look look, float x)
-        : base(look) => (Center, Scale, _mark) = ((x, Floor), StandingScale, x);
+    public Actor(Look look, float x, Footing footing)
+        : base(look) => (Center, Scale, _mark) = ((x, footing.Floor), footing.Scale, x);
 
     /// <summary>The top of the head, once the actor has arrived.</summary>
-    public Vec Head => IsLying ? Center + (new Vec(Bounds.Left * 0.6f, Bounds.Top) * Scale) : (_mark, Floor - (Height * Scale));
+    public Vec Head => IsLying ? Center + (new Vec(Bounds.Left * 0.6f, Bounds.Top) * Scale) : (_mark, Y - ((Height + (Look.Hat is null ? 0 : HatHeight)) * Scale));
+
+    /// <summary>The room that the actor takes, once arrived.</summary>
+    public SKRect Sight => new(_mark + (Bounds.Left * Scale), Head.Y, _mark + (Bounds.Right * Scale), Y);
 
     private float PartnerTurn => _partner is null ? 0 : MathF.CopySign(ConversationTurn, _partner._mark - _mark);
 
@@ -70,7 +71,7 @@ internal sealed class Actor : Puppet
 
         IEnumerable<Wait> Go()
         {
-            yield return WalkTo((x, Floor), Math.Abs(x - X) / (runs ? RunningSpeed : WalkingSpeed), runs ? Motions.Run : Motions.Walk);
+            yield return WalkTo((x, Y), Math.Abs(x - X) / (runs ? RunningSpeed : WalkingSpeed), runs ? Motions.Run : Motions.Walk);
             (_isGoing, _shown) = (false, null);
             Act();
         }

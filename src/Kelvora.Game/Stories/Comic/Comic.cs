@@ -22,14 +22,18 @@ public sealed class Comic : Node
         (_dialogue, _table, _body) = (dialogue, table, (int)hub.avatar.bodyType);
         _tableau = Add(new Tableau(new Troupe(hub), Text));
         _words = Add(new Node());
-        dialogue.Entered += subScene => _tableau.Open(subScene.Place);
+        dialogue.Entered += _tableau.Open;
         dialogue.Played += Play;
     }
 
     /// <summary>A line as it is said of this child: placeholder 0 chooses between a girl's words and a boy's.</summary>
     public Phrase Text(string key) => Phrase.Of(_table, key).With(_body);
 
-    protected override void Start() => _dialogue.Enter(1);
+    protected override void Start()
+    {
+        Stage.Art.Preload(_dialogue.Script.SubScenes.SelectMany(subScene => subScene.Pictures));
+        _dialogue.Enter(1);
+    }
 
     private void Play(Beat beat)
     {
@@ -45,7 +49,7 @@ public sealed class Comic : Node
     private Node? WordsOf(Beat beat) => beat switch
     {
         { Choice: { } choice } => new ChoicePanel(Text(choice.Question), [.. choice.Answers.Select(answer => Text(answer.Label))], _dialogue.Choose),
-        { Line: Speech speech } => new SpeechBubble(Text(speech.Key), speech.Picture, _tableau.HeadOf(speech.Speaker))
+        { Line: Speech speech } => new SpeechBubble(Text(speech.Key), speech.Picture, _tableau.HeadOf(speech.Speaker), _tableau.Sights)
             .Named($"bubble_{speech.Speaker}{_dialogue.Number}".ToLowerInvariant()),
         { Line: Caption caption } => Narration.Caption(Text(caption.Key)),
         { Line: Lesson lesson } => Narration.Lesson(Text(lesson.Key), lesson.Picture),

@@ -14,7 +14,7 @@ internal static class Narration
     {
         var card = Headed(Phrase.Of(Comic.Storyline, "story_lesson"), center: (270, 232), height: 250);
         card.Add(new Picture(picture) { Center = (-182, 28), Size = (100, 110) }).Attach(new Sway(2.4f) { Degrees = 5 });
-        card.Add(new Label(text) { Name = "line", Center = (56, 28), Size = (356, 170), Align = Align.Start });
+        card.Add(new Label(text, 26) { Name = "line", Center = (56, 28), Size = (356, 170), Align = Align.Start });
         return card;
     }
 

@@ -15,8 +15,12 @@ internal sealed class Prop : Node
     private readonly Node _body;
     private Habit _habit;
     private float _time;
+    private Vec _destination;
 
-    private Prop(Node body, Vec center) => (_body, Center) = (Add(body), center);
+    private Prop(Node body, Vec center) => (_body, Center, _destination) = (Add(body), center, center);
+
+    /// <summary>The room that the prop takes, once it has arrived.</summary>
+    public SKRect Sight => _destination.Box(_body.Size);
 
     public Habit Habit
     {
@@ -45,6 +49,7 @@ internal sealed class Prop : Node
     public void Travel(Vec target, bool thrown)
     {
         var from = Center;
+        _destination = target;
         var seconds = thrown ? ThrowSeconds : Math.Max(ShortestGlide, from.DistanceTo(target) / GlideSpeed);
         var arc = new Vec(0, thrown ? -ThrowHeight : 0);
         this.Tween(seconds, share => Center = Vec.Lerp(from, target, share) + (arc * Ease.ThereAndBack(share)), channel: Travelling);

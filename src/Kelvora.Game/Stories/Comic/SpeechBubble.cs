@@ -1,46 +1,69 @@
 namespace Kelvora.Game.Stories;
 
-/// <summary>A line in a bubble that is as tall as its words and points at the speaker's head.</summary>
+/// <summary>A line in a bubble that hugs its words and hangs over the speaker's head, as low as it can without hiding anything.</summary>
 internal sealed class SpeechBubble : Bubble
 {
-    private const float Width = 480;
-    private const float TallestText = 190;
     private const float Margin = 22;
     private const float PictureSide = 92;
-    private const float HighestEdge = 100;
-    private const float UsualBottom = 296;
-    private const float LongestTail = 110;
-    private const float StageMiddle = 270;
+    private const float ShortestTail = 50;
 
-    /// <summary>How far the bubble leans from the middle of the stage toward its speaker.</summary>
-    private const float Lean = 0.1f;
+    /// <summary>The air between the tail and the head, and between the bubble and what it rises over.</summary>
+    private const float Clearance = 10;
 
-    private readonly Vec _head;
-    private readonly float _leastContent;
+    private static readonly Vec Largest = (500, 190);
+    private static readonly Vec LeastWords = (80, 40);
 
-    public SpeechBubble(Phrase text, string? picture, Vec head)
-        : base(text, (Width, TallestText))
+    /// <summary>The stage, less its rim and the strip of the corner buttons.</summary>
+    private static readonly SKRect Room = new(12, 100, 528, 960);
+
+    private readonly Vec _tip;
+    private readonly IEnumerable<SKRect> _sights;
+    private readonly Picture? _picture;
+
+    /// <param name="text">The line.</param>
+    /// <param name="picture">What it is about, if there is a drawing of that.</param>
+    /// <param name="head">The top of the speaker's head.</param>
+    /// <param name="sights">What must stay in view.</param>
+    public SpeechBubble(Phrase text, string? picture, Vec head, IEnumerable<SKRect> sights)
+        : base(text, Largest)
     {
-        (_head, _leastContent) = (head, picture is null ? PictureSide / 2 : PictureSide);
-        var indent = picture is null ? 0 : PictureSide + (Margin / 2);
-        (Label.Name, Label.FontSize, Label.X) = ("line", 26, indent / 2);
-        Label.Size = (Width - (2 * Margin) - indent, TallestText);
+        (_tip, _sights) = (head - (0, Clearance), sights);
         if (picture is not null)
         {
+            _picture = Add(new Picture(picture) { Size = Vec.All(PictureSide) });
+            _picture.Attach(new Sway(2.4f) { Degrees = 4 });
             Label.Align = Align.Start;
-            Add(new Picture(picture) { Size = Vec.All(PictureSide), X = ((PictureSide - Width) / 2) + Margin - 4 })
-                .Attach(new Sway(2.4f) { Degrees = 4 });
         }
+
+        (Label.Name, Label.FontSize, Label.X) = ("line", 26, Indent / 2);
+        Label.Size = Largest - ((2 * Margin) + Indent, 0);
     }
+
+    private float Indent => _picture is null ? 0 : PictureSide + (Margin / 2);
 
     protected override void Start()
     {
-        var height = Math.Max(Label.TextSize.Y, _leastContent) + (1.6f * Margin);
-        var bottom = Math.Max(UsualBottom, HighestEdge + height);
-        Size = (Width, height);
-        Center = (float.Lerp(StageMiddle, _head.X, Lean), bottom - (height / 2));
-        Pivot = new Vec(_head.X, Math.Min(_head.Y - Margin, bottom + LongestTail)) - Center;
-        Tail = Pivot;
+        Vec words = (Math.Max(MathF.Ceiling(Label.TextSize.X) + 1, LeastWords.X), Math.Max(Label.TextSize.Y, _picture?.Size.Y ?? LeastWords.Y));
+        Label.Size = (words.X, Largest.Y);
+        Size = words + ((2 * Margin) + Indent, 1.6f * Margin);
+        _picture?.X = ((PictureSide - Size.X) / 2) + Margin - 4;
+        Center = FindPlace();
+        Tail = Pivot = _tip - Center;
         Stage.Audio.Play("stories/speak");
+    }
+
+    private Vec FindPlace()
+    {
+        var half = Size / 2;
+        Vec place = (Math.Clamp(_tip.X, Room.Left + half.X, Room.Right - half.X), _tip.Y - ShortestTail - half.Y);
+        foreach (var sight in _sights.OrderByDescending(sight => sight.Bottom))
+        {
+            if (sight.IntersectsWith(place.Box(Size)))
+            {
+                place = (place.X, sight.Top - Clearance - half.Y);
+            }
+        }
+
+        return (place.X, Math.Max(place.Y, Room.Top + half.Y));
     }
 }

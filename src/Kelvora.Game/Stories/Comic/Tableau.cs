@@ -21,6 +21,7 @@ internal sealed class Tableau : Node
     private readonly Node _figures;
     private readonly Card _veil;
     private Actor? _lastSpeaker;
+    private int _people;
 
     public Tableau(Troupe troupe, Func<string, Phrase> text)
     {
@@ -30,11 +31,15 @@ internal sealed class Tableau : Node
         _veil = Add(Card.Patch(Vec.Zero, Palette.Cream, radius: 0).Fill().Hidden());
     }
 
-    /// <summary>Starts afresh in a place, dropping whatever was still to happen.</summary>
-    public void Open(string place)
+    /// <summary>Where the people and the props are, or are going.</summary>
+    public IEnumerable<SKRect> Sights => _actors.Values.Select(actor => actor.Sight).Concat(_props.Values.Select(prop => prop.Sight));
+
+    /// <summary>Starts a sub-scene afresh, dropping whatever was still to happen.</summary>
+    public void Open(SubScene subScene)
     {
         _pending.Clear();
-        CutTo(place);
+        _people = subScene.Roles.Count();
+        CutTo(subScene.Place);
     }
 
     /// <summary>Carries out a beat's directions. What the beat before has left undone happens at once, so a hasty reader loses nobody.</summary>
@@ -99,16 +104,16 @@ internal sealed class Tableau : Node
                 CutTo(place.Art);
                 break;
             case Direction.Put put:
-                ActorOf(put.Who, put.X).Feel(put.Manner);
+                ActorOf(put.Who, put.X, put.X).Feel(put.Manner);
                 break;
             case Direction.Go go:
-                ActorOf(go.Who, go.X > StageWidth / 2 ? StageWidth + Wings : -Wings).GoTo(go.X, go.Runs);
+                ActorOf(go.Who, go.X, from: go.X > StageWidth / 2 ? StageWidth + Wings : -Wings).GoTo(go.X, go.Runs);
                 break;
             case Direction.Feel feel:
                 _actors[feel.Who].Feel(feel.Manner);
                 break;
             case Direction.Lie lie:
-                ActorOf(lie.Who, lie.Bed.X).SleepAt(lie.Bed);
+                ActorOf(lie.Who, lie.Bed.X, lie.Bed.X).SleepAt(lie.Bed);
                 break;
             case Direction.Hat hat:
                 _actors[hat.Who].Look = _actors[hat.Who].Look with { Hat = Piece.Of($"hat_{hat.Style}", $"hat_{hat.Color}") };
@@ -147,11 +152,11 @@ internal sealed class Tableau : Node
         _veil.FadeOut(CutSeconds);
     }
 
-    /// <summary>The actor of a role, who is put at <paramref name="x"/> unless already on the stage.</summary>
-    private Actor ActorOf(Role role, float x) =>
+    /// <summary>The actor of a role, who unless already on the stage appears at <paramref name="from"/>, as deep as suits <paramref name="mark"/>.</summary>
+    private Actor ActorOf(Role role, float mark, float from) =>
         _actors.TryGetValue(role, out var actor)
             ? actor
-            : _actors[role] = _figures.Add(new Actor(_troupe.LookOf(role, Stage.Texts.Language), x).Named(role.ToString()));
+            : _actors[role] = _figures.Add(new Actor(_troupe.LookOf(role, Stage.Texts.Language), from, Footing.At(mark, _people)).Named(role.ToString()));
 
     private void Bring(string name, Prop prop) => (_props[name] = _figures.Add(prop.Named(name))).PopIn();
 }

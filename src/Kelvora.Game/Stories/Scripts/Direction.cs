@@ -46,7 +46,7 @@ public enum Habit
     Spin,
 }
 
-/// <summary>One thing that happens on the stage of a comic. People stand on one line, so a number places them.</summary>
+/// <summary>One thing that happens on the stage of a comic. A number places a person from left to right.</summary>
 public abstract record Direction
 {
     /// <summary>Names the animation that the following directions make up.</summary>

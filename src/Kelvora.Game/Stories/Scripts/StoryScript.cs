@@ -21,7 +21,26 @@ public sealed record StoryScript(IReadOnlyList<SubScene> SubScenes)
 }
 
 /// <summary>A stretch of a story in one place; the back button returns to the start of the one before.</summary>
-public sealed record SubScene(string Place, List<Beat> Beats);
+public sealed record SubScene(string Place, List<Beat> Beats)
+{
+    /// <summary>Everybody who appears in it.</summary>
+    public IEnumerable<Role> Roles => Directions.OfType<Direction.Put>().Select(put => put.Who).Union(Directions.OfType<Direction.Go>().Select(go => go.Who));
+
+    /// <summary>The drawings that it shows.</summary>
+    public IEnumerable<string> Pictures => Beats.Select(PictureOf).Concat(Directions.Select(PictureOf)).Prepend(Place).OfType<string>();
+
+    private IEnumerable<Direction> Directions => Beats.SelectMany(beat => beat.Directions);
+
+    private static string? PictureOf(Beat beat) => (beat.Line as Speech)?.Picture ?? (beat.Line as Lesson)?.Picture;
+
+    private static string? PictureOf(Direction direction) => direction switch
+    {
+        Direction.Place place => place.Art,
+        Direction.Prop prop => prop.Art,
+        Direction.Plate plate => plate.Art,
+        _ => null,
+    };
+}
 
 /// <summary>What one press of next brings: a line, a choice or neither, and what happens on the stage meanwhile.</summary>
 public sealed record Beat(Line? Line = null, Choice? Choice = null)
