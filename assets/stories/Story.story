@@ -7,11 +7,13 @@ scene castle
     prop butterfly 470,520 60 bob
     sound ui/whoosh
 
-scene dragon_cave
+scene dry_pond
   page "story_page2_title" "story_page2"
-    prop dragon_mother 380,620 330 pulse
-    prop dragon_tired 170,720 250 pulse
-    prop puff 300,690 70 bob
+    prop dragon_mother 370,560 260 pulse
+    prop dragon_tired 130,720 250 pulse
+    prop puff 250,700 70 bob
+    prop frog 320,790 96 pulse
+    prop frog#2 462,770 112 bob
 
 scene owl_wood
   page "story_page2a_title" "story_page2a"
@@ -25,9 +27,9 @@ scene story_glade
   page "story_page3_title" "story_page3"
     prop dragon_tired 150,730 230 pulse
     walk player 410
-    feel player wave
+    feel player explain
     wait 1
-    prop home/icon_insulin 285,590 90 bob
+    plate home/icon_insulin 235,520 130
 
 scene dream
   page "story_page4_title" "story_page4"
@@ -53,5 +55,5 @@ scene castle_night
     move dragon_flying 170,540
     put player 420 cheer
     prop owl 90,770 120 pulse
-    prop confetti 270,520 420 bob
+    prop confetti 200,470 300 bob
     sound ui/fanfare

@@ -4,8 +4,8 @@ scene surgery
   page "book_diabetes_title" "book_diabetes"
     put doctor 110 explain
     put player 430
-    prop pancreas 275,560 150 bob
-    prop sugar 275,700 64 bob
+    prop pancreas 280,455 150 bob
+    prop sugar 290,740 64 bob
 
 scene dream
   page "book_insulin_title" "book_insulin"
@@ -33,11 +33,11 @@ scene home/room_kitchen
     put player 420 think
     plate food/apple 90,500 130
     wait 0.3
-    plate food/bread 240,500 130
+    plate food/half_bread 240,500 130
     wait 0.3
     plate food/milk 90,660 130
     wait 0.3
-    plate food/potatoes 240,660 130
+    plate food/ice_cream 240,660 130
 
 scene park
   page "book_low_title" "book_low"
@@ -52,8 +52,8 @@ scene park
 
 scene home/room_living
   page "book_glucagon_title" "book_glucagon"
-    put mother 430 explain
-    put player 270
+    put mother 435 happy
+    put player 262
     plate glucagon/case 85,520 140
     wait 0.3
     plate popups/ambulance 85,680 140
@@ -78,7 +78,7 @@ scene bedroom_morning
     wait 0.3
     plate home/icon_drink 90,660 130
     wait 0.3
-    plate phone 240,660 130
+    plate phone_call 240,660 130
 
 scene gym
   page "book_sport_title" "book_sport"
@@ -93,11 +93,11 @@ scene gym
 scene surgery
   page "book_pen_title" "book_pen"
     put player 420 happy
-    plate home/icon_insulin 165,530 200
+    plate supplies/needle 90,490 130
     wait 0.3
-    plate supplies/needle 90,720 130
+    plate home/icon_insulin 240,490 130
     wait 0.3
-    plate supplies/cartridge 240,720 130
+    plate injection_places 165,690 230
 
 scene street
   page "book_pump_title" "book_pump"
@@ -127,6 +127,6 @@ scene school_yard
 scene story_glade
   page "book_feelings_title" "book_feelings"
     put mother 110 happy
-    put doctor 435 wave
+    put doctor 435 happy
     put player 270 cheer
     prop hearts 270,430 90 bob

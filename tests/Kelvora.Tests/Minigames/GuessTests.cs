@@ -55,7 +55,7 @@ public class GuessTests : MenuGameRig
     }
 
     [Fact]
-    public void Guessing_every_food_once_wins_although_one_was_missed_first()
+    public void A_child_who_only_counts_the_slices_wins_although_one_food_was_missed_first()
     {
         var task = TaskOnShow(TypeOfTask.GameGuessWin);
         Begin(GuessScene.SceneName);
@@ -63,7 +63,11 @@ public class GuessTests : MenuGameRig
         HashSet<string> guessed = [];
         while (guessed.Count < Player.Game.Manager.FoodDB.Count)
         {
-            MenuGamesTour.Answer(Player);
+            Player.WaitFor("clue");
+            Player.Wait(2);
+            var counted = Player.Shown().Sum(node => node.Name switch { "slice" => 1, "half_slice" => 0.5, _ => 0 });
+            var offered = Frame.panel_game.Get<guessCarbsScript>()!.Question!.Shown;
+            Player.Tap($"answer{offered.ToList().IndexOf(counted)}");
             Assert.True(guessed.Add(Player.Read("text_foodName")));
         }
 

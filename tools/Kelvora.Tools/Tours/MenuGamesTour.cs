@@ -136,6 +136,9 @@ public sealed class MenuGamesTour : Tour
     private static void PlayQuiz(Player player)
     {
         player.Snap("question");
+        player.WaitFor("clue");
+        player.Wait(0.4);
+        player.Snap("clue");
         Answer(player);
         player.Snap("right");
         Answer(player, rightly: false);

@@ -7,13 +7,13 @@ public sealed class SkyRooms : Node
     private const int DayViews = 10;
     private const int ObstaclesEarly = 3;
 
-    private static readonly string[] Day = ["far_cloud", "birds", "far_cloud", "far_balloon", "far_cloud", "rainbow", "birds"];
+    private static readonly string[] Day = ["far_cloud", "birds", "cloud_bank", "far_balloon", "far_cloud", "kite", "cloud_bank", "rainbow", "birds", "far_cloud", "cloud_bank"];
 
     private static readonly string[][] AvailableRooms =
     [
-        ["far_cloud", "birds", "far_balloon", "far_cloud"],
-        ["stars", "far_cloud", "stars", "moon", "stars"],
-        ["stars", "planet", "stars", "stars"],
+        ["cloud_bank", "birds", "far_balloon", "cloud_bank", "sunset", "far_cloud", "birds", "cloud_bank", "kite", "far_cloud", "far_balloon"],
+        ["stars", "cloud_bank", "dipper", "stars", "moon", "far_cloud", "comet"],
+        ["milky_way", "planet", "stars", "comet", "stars", "dipper", "stars"],
     ];
 
     private readonly Node _currentRooms;
@@ -51,7 +51,7 @@ public sealed class SkyRooms : Node
     /// <summary>A few things, strewn differently in each view.</summary>
     private static Node Scenery(string[] things, int view)
     {
-        const int Count = 4;
+        const int Count = 5;
         const float GoldenAngle = 2.4f;
         var room = new Node { Center = Shaft.At(0, view * Height) };
         for (var i = 0; i < Count; i++)

@@ -25,16 +25,18 @@ public sealed class EatingScene : FallingFoodScene
         : base(hub, "falling_food/emblem_eating", "minigame_eating", "minigame_eating_help", RecordKey)
     {
         Add(new Picture("falling_food/meadow").Fill());
+        AddSignpost(takesSugar: true, 72);
+        AddSignpost(takesSugar: false, 468);
         var lawn = Field.Add(new Node { Name = "lawn" }.Fill());
         _catcher = Field.Add(new Node { Name = "catcher", Center = (270, Ground) });
-        _drag = _catcher.Attach(new Drag(lawn, new(80, Ground, 460, Ground), PointerSpeed));
+        _drag = _catcher.Attach(new Drag(lawn, new(110, Ground, 430, Ground), PointerSpeed));
         _catcher.Add(Child).Scale = ChildScale;
         Child.Play(Motions.Carry);
-        Bin[] bowls = [AddBowl(takesSugar: true, -BowlPlace.X), AddBowl(takesSugar: false, BowlPlace.X)];
+        Bin[] bowls = [_catcher.Add(Bowl(takesSugar: true).At(-BowlPlace.X, BowlPlace.Y)), _catcher.Add(Bowl(takesSugar: false).At(BowlPlace.X, BowlPlace.Y))];
 
-        var pieces = Field.Add(new Node { Name = "place_for_food" });
-        var pelican = Field.Add(new Pelican { Center = (270, 158) });
-        Play(new(pelican.Hamper, pieces, bowls, Ground - 40), thisIsGameSort: false).PieceMade += Offer;
+        var pieces = Field.Add(new Node { Name = "place_for_food", Layer = 1 });
+        var pelican = Field.Add(new Pelican { Center = (270, 158), Layer = 1 });
+        Play(new(pelican.Hamper, pieces, bowls, Ground - 40), thisIsGameSort: false, errorY: 912).PieceMade += Offer;
     }
 
     protected override void Update(float seconds)
@@ -66,12 +68,18 @@ public sealed class EatingScene : FallingFoodScene
         });
     }
 
-    private Bin AddBowl(bool takesSugar, float x)
+    private static Bin Bowl(bool takesSugar)
     {
-        var bowl = _catcher.Add(new Bin("bowl", takesSugar) { Center = BowlPlace with { X = x } });
+        var bowl = new Bin("bowl", takesSugar);
         (bowl.Sign.Size, bowl.Sign.Y) = ((50, 50), 10);
-        bowl.Add(new Label(bowl.Caption, Label.SmallestSize) { Bold = true, Outline = Palette.White, Size = (104, 56), Center = (MathF.CopySign(6, x), 84) });
         return bowl;
+    }
+
+    private void AddSignpost(bool takesSugar, float x)
+    {
+        var post = Add(new Picture("falling_food/signpost") { Center = (x, 612) });
+        post.Add(new Picture(Bin.SignOf(takesSugar)) { Size = (52, 52), Y = -55 });
+        post.Add(new Label(Bin.CaptionOf(takesSugar), Label.SmallestSize) { Bold = true, Size = (112, 56) });
     }
 
     private void Offer(FoodPiece piece)

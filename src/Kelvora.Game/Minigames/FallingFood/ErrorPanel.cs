@@ -19,7 +19,7 @@ public sealed class ErrorPanel : Card
 
     public void Show(FoodPiece piece)
     {
-        (_food.Art, _sign.Art) = (piece.Food.imageSrc, piece.HasSugar ? Bin.SugarSign : Bin.NoSugarSign);
+        (_food.Art, _sign.Art) = (piece.Food.imageSrc, Bin.SignOf(piece.HasSugar));
         _text.Text = Phrase.Of(piece.HasSugar ? "minigameSort_error_with" : "minigameSort_error_without").With(piece.Food.getTranslatedName());
         Run(Linger(), nameof(Show));
     }

@@ -12,8 +12,7 @@ public abstract class FallingFoodScene(GameManager hub, string picture, string t
     private const int EffectsLayer = 2;
     private const int SparklesForAHit = 10;
 
-    // At the very bottom, where it hides no food that is still to be placed.
-    private readonly ErrorPanel _error = new() { Center = (270, 912), Layer = EffectsLayer };
+    private readonly ErrorPanel _error = new();
     private readonly Particles _sparkles = Particles.Sparkles();
 
     protected Contestant Child { get; } = new(hub);
@@ -22,9 +21,10 @@ public abstract class FallingFoodScene(GameManager hub, string picture, string t
     protected HintHand Hint { get; } = new();
 
     /// <summary>Sets the game going on a course that has been laid out.</summary>
-    protected FoodGenerator Play(FoodCourse course, bool thisIsGameSort)
+    /// <param name="errorY">Where a miss is explained, clear of the bins and their signs. Falling foods pass in front of it.</param>
+    protected FoodGenerator Play(FoodCourse course, bool thisIsGameSort, float errorY)
     {
-        Field.Add(_error);
+        Field.Add(_error).Center = (270, errorY);
         Field.Add(_sparkles).Layer = EffectsLayer;
         Field.Add(Hint);
 

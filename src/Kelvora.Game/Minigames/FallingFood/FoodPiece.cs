@@ -16,7 +16,7 @@ public sealed class FoodPiece : Picture
         Add(new Label(food.getTranslatedName(), 22) { Name = "food_name", Bold = true, Outline = Palette.White, Y = 76 });
         if (HasSugar && food.breadUnit <= HiddenSugarGrams)
         {
-            Add(new Picture(Bin.SugarSign) { Size = (46, 46), Center = (48, -44) });
+            Add(new Picture(Bin.SignOf(sugar: true)) { Size = (46, 46), Center = (48, -44) });
         }
     }
 

@@ -25,13 +25,13 @@ public sealed class SortingScene : FallingFoodScene
         Add(new Picture("falling_food/shop").Fill());
         (Child.Y, Child.Scale, Child.Turn) = (190, 0.62f, -16);
         Field.Add(new Node { Name = "behind_counter", Center = (440, 444), Size = (200, 280), ClipsChildren = true }).Add(Child);
-        _pieces = Field.Add(new Node { Name = "place_for_food" });
+        _pieces = Field.Add(new Node { Name = "place_for_food", Layer = 1 });
         _chute = Field.Add(new Picture("falling_food/chute") { Center = (270, 62), Layer = 1 });
         _with = AddBasket(takesSugar: true, 112);
         _without = AddBasket(takesSugar: false, 428);
 
         var start = Field.Add(new Node { Name = "food_start_pos", Center = (270, 130) });
-        Play(new(start, _pieces, [_with, _without], Floor), thisIsGameSort: true).PieceMade += Offer;
+        Play(new(start, _pieces, [_with, _without], Floor), thisIsGameSort: true, errorY: 690).PieceMade += Offer;
     }
 
     protected override void Update(float seconds)
@@ -58,7 +58,7 @@ public sealed class SortingScene : FallingFoodScene
     {
         var basket = Field.Add(new Bin("basket", takesSugar) { Center = (x, 862), Layer = 1 });
         basket.Sign.Y = -14;
-        basket.Add(new Card { Size = (176, 40), Y = 44, HasShadow = false, BlocksPointer = false }).Add(new Label(basket.Caption, 22) { Bold = true, Size = (164, 36) });
+        basket.Add(new Card { Size = (176, 40), Y = 44, HasShadow = false, BlocksPointer = false }).Add(new Label(Bin.CaptionOf(takesSugar), 22) { Bold = true, Size = (164, 36) });
         basket.Tapped += () => ThrowInto(basket);
         return basket;
     }

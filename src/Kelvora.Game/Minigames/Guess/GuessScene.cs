@@ -20,6 +20,7 @@ public sealed class GuessScene : MenuGameScene
     private readonly Picture _foodPic;
     private readonly Label _foodName;
     private readonly Bar _progress;
+    private readonly Clue _clue;
     private readonly Bubble _verdict;
     private readonly Particles _sparkles;
     private readonly AnswerButton[] _answers;
@@ -42,6 +43,7 @@ public sealed class GuessScene : MenuGameScene
 
         _foodPic = Field.Add(new Picture(null) { Name = "foodPic", Center = Stand, Size = (230, 230) });
         _sparkles = Field.Add(Particles.Sparkles().At(Stand.X, Stand.Y));
+        _clue = Field.Add(new Clue { Center = (362, 700) });
         _verdict = Field.Add(new Bubble("", (310, 96)) { Center = (362, 668), Tail = (-186, -20), Visible = false });
         (_verdict.Label.Bold, _verdict.Label.FontSize) = (true, 28);
         _answers = [.. Enumerable.Range(0, Question.Answers).Select(ind => Field.Add(new AnswerButton(() => _quiz.answer(ind)) { Name = $"answer{ind}", Center = (96 + (174 * ind), 864) }))];
@@ -83,6 +85,7 @@ public sealed class GuessScene : MenuGameScene
         (_foodPic.Art, _foodName.Text) = (question.Food.imageSrc, question.Food.getTranslatedName());
         (_progress.Value, _verdict.Visible) = (_quiz.Progress, false);
         _foodPic.PopIn();
+        _clue.Prepare(question.Shown[question.rightPos], _hub.Settings.ShowsBreadUnits);
         _child.SetTrigger(Motions.Think);
         foreach (var (ind, button) in _answers.Index())
         {
@@ -93,6 +96,7 @@ public sealed class GuessScene : MenuGameScene
     private void ShowVerdict(Question question, int? chosen, bool isRight)
     {
         Stage.Audio.Play(isRight ? "quiz/right" : "ui/oops");
+        _clue.Withdraw();
         _child.SetTrigger(Motions.Idle);
         _child.React(isRight ? Face.Delighted : Face.Puzzled, isRight ? Motions.Cheer : Motions.Shrug);
         _sparkles.Burst(isRight ? 18 : 0);

@@ -19,7 +19,7 @@ public sealed class MinigamesScene : Scene, IDoctorSpot
         Add(new Ribbon(Phrase.Of("minigames")));
         Add(Buttons.Back(hub.GoHome));
         var video = Add(Buttons.Help(null));
-        video.Icon!.Art = "stories/props/film";
+        (video.Icon!.Art, video.Color) = ("stories/props/film", Palette.Sun);
         video.Attach(new UrlRedirector(tutorialVideoUrl, Phrase.Of("lib_no_video")));
         foreach (var (index, entry) in Stall.All.Index())
         {

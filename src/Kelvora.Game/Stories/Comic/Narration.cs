@@ -21,7 +21,7 @@ internal static class Narration
     public static Card Page(Phrase heading, Phrase text)
     {
         var card = Headed(heading, center: (270, 250), height: 300);
-        card.Add(new Label(text, 23) { Name = "line", Y = 30, Size = (468, 222) });
+        card.Add(new Label(text, 27) { Name = "line", Y = 30, Size = (472, 210) });
         return card;
     }
 

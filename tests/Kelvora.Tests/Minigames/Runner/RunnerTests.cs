@@ -46,6 +46,20 @@ public class RunnerTests
     }
 
     [Fact]
+    public void A_key_held_since_the_hangar_rises_and_letting_go_of_it_dives()
+    {
+        using var player = Player.AtHome();
+        var submarine = RunnerTour.Enter(player).Level.playerManager;
+        player.Stage.Input.PostKey(Key.Space, down: true);
+        player.Tap("play");
+        Assert.Equal(PlayerStatus.MovinUp, submarine.playerStatus);
+
+        player.Stage.Input.PostKey(Key.Space, down: false);
+        player.Step();
+        Assert.Equal(PlayerStatus.MovingDown, submarine.playerStatus);
+    }
+
+    [Fact]
     public void A_finished_run_counts_once_completes_its_task_and_survives_a_restart()
     {
         using var player = Player.AtHome();

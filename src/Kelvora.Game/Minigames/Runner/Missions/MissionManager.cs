@@ -22,7 +22,7 @@ public sealed class MissionManager(MissionTemplate[] missions, SaveManager save)
             save.ResetMissions();
         }
 
-        save.missionDataString = save.missionDataString.PadRight(missions.Length, Open);
+        AddNewMissions();
         for (var id = 0; id < missions.Length; id++)
         {
             missions[id].isCompleted = save.missionDataString[id] == Done;
@@ -92,6 +92,9 @@ public sealed class MissionManager(MissionTemplate[] missions, SaveManager save)
             RefillSlots();
         }
     }
+
+    /// <summary>Missions added to the end of the list since the last save begin as open.</summary>
+    private void AddNewMissions() => save.missionDataString = save.missionDataString.PadRight(missions.Length, Open);
 
     private void RefillSlots()
     {

@@ -42,7 +42,7 @@ public sealed class GUIManager : Node
             notifications.ShowMissionComplete(mission.description);
             audio.PlayMissionComplete();
         };
-        level.PowerupFound += kind => _mainUI.Offer(kind, true);
+        level.PowerupFound += ShowPowerup;
         level.Crashed += ShowCrashScreen;
         RouteClicksThroughSoundSwitch();
         ShowBestDistance();
@@ -103,6 +103,9 @@ public sealed class GUIManager : Node
         SetPlayMode(false);
     }
 
+    private void ShowPowerup(PowerupKind kind) => _mainUI.Offer(kind, true);
+
+    /// <summary>Uses a powerup. Its button goes away even when more are owned.</summary>
     private void HidePowerup(PowerupKind kind)
     {
         if (!_level.playerManager.CanUsePowerup())

@@ -40,8 +40,8 @@ public sealed class HangarMenu : Node
     private void AddPlayTrigger(Action play)
     {
         Add(new Node().Fill().Named("playTriggerer")).Tapped += play;
-        Add(Button.Round("icons/play", play, Palette.Leaf, 140).Named("play").At(640, 258)).Attach(new Sway(1.4f) { Pulse = 0.05f });
-        var help = Add(new Card { Size = (440, 124), Center = (640, 414), BlocksPointer = false });
+        Add(Button.Round("icons/play", play, Palette.Leaf, 140).Named("play").At(640, 276)).Attach(new Sway(1.4f) { Pulse = 0.05f });
+        var help = Add(new Card { Size = (440, 124), Center = (640, 428), BlocksPointer = false });
         help.Add(new Picture("ui/hand") { Size = (70, 90), X = -172 }).Attach(new Sway(1.4f) { Offset = (0, 5) });
         AddHelpLine(help, "icons/up", "runner_hold", -27);
         AddHelpLine(help, "icons/down", "runner_let_go", 27);

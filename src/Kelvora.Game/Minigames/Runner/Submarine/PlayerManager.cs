@@ -159,7 +159,7 @@ public sealed class PlayerManager(Submarine submarine, SeaThing[] things) : Comp
 
         playerStatus = PlayerStatus.Crashed;
         Settled?.Invoke();
-        After(SmokeSeconds, () => submarine.smoke.Emitting = false);
+        After(SmokeSeconds, DisableSmoke);
     }
 
     private void Touch(SeaThing thing)
@@ -187,8 +187,14 @@ public sealed class PlayerManager(Submarine submarine, SeaThing[] things) : Comp
     {
         playerVulnerability = PlayerVulnerability.Disabled;
         SetShield(raised: false);
-        _grace = this.Progress(GraceSeconds, () => playerState == PlayerState.Enabled ? 1 : 0, then: () => playerVulnerability = PlayerVulnerability.Enabled);
+        EnableVulnerability(GraceSeconds);
     }
+
+    /// <summary>Only unpaused play counts towards <paramref name="time"/>.</summary>
+    private void EnableVulnerability(float time) =>
+        _grace = this.Progress(time, () => playerState == PlayerState.Enabled ? 1 : 0, then: () => playerVulnerability = PlayerVulnerability.Enabled);
+
+    private void DisableSmoke() => submarine.smoke.Emitting = false;
 
     private void SetShield(bool raised)
     {

@@ -35,7 +35,7 @@ public class MovingLayer : SeaLayer
     public override void StartGenerating()
     {
         base.StartGenerating();
-        this.Progress(delayBeforeFirst, Steadily, then: Generator);
+        SpawnDelayedElement(delayBeforeFirst);
     }
 
     public override void Reset()
@@ -91,6 +91,8 @@ public class MovingLayer : SeaLayer
             child.Visible = true;
         }
     }
+
+    private void SpawnDelayedElement(float time) => this.Progress(time, Steadily, then: Generator);
 
     private void Generator()
     {

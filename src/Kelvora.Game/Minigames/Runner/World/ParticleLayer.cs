@@ -37,10 +37,17 @@ public sealed class ParticleLayer : SeaLayer
 
     private void AddElement(string name, Func<Particles> template, Vec place, int count)
     {
-        var element = _inactive.Find(effect => effect.Name == name) ?? Add(template().Named(name));
+        var element = _inactive.Find(effect => effect.Name == name) ?? SpawnNewParticle(template, name);
         _inactive.Remove(element);
         _activeElements.Add(element);
         element.Center = place;
+        PlayParticle(element, count);
+    }
+
+    private Particles SpawnNewParticle(Func<Particles> template, string name) => Add(template().Named(name));
+
+    private void PlayParticle(Particles element, int count)
+    {
         element.Burst(count);
         this.Progress(PlaySeconds, Steadily, then: () => RemoveElement(element));
     }
