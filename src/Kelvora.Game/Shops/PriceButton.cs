@@ -26,6 +26,7 @@ public sealed class PriceButton : Button
             if (!bought)
             {
                 this.Wobble();
+                EarningTip.ShowIn(Stage.Scene!);
             }
         };
     }

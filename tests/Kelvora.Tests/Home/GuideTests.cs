@@ -27,6 +27,8 @@ public class GuideTests : IGuidedChild, IDoctor
 
     public double glycemia { get; set; } = 6;
 
+    public bool WearsPump => false;
+
     [Theory]
     [InlineData(ProcessState.a, new[] { measurement_exit, glycemiaNormal, insulin_enter, insulin_exit, food_enter, food_exit }, ProcessState.m3f)]
     [InlineData(ProcessState.a, new[] { cgm_measurement_exit, glycemiaLow, food_enter, food_exit, insulin_enter, pump_insulin_exit }, ProcessState.m33f)]
@@ -177,6 +179,7 @@ public class GuideTests : IGuidedChild, IDoctor
         Advice?[] script =
         [
             GuideScript.LetsMeasure,
+            GuideScript.BedtimeWithPump,
             GuideScript.WarningFor(0),
             .. Enumerable.Range(0, 20).SelectMany(glucose => GuideScript.ForGlycemia(glucose)),
             .. Enum.GetValues<ProcessState>().Select(GuideScript.ForState),

@@ -14,7 +14,7 @@ public class HomeTour : Tour
     /// <summary>Skips through whatever the doctor has to say.</summary>
     public static void HearDoctorOut(Player player)
     {
-        while (player.Sees("doctor_skip"))
+        while (player.CanTap("doctor_skip"))
         {
             player.Tap("doctor_skip");
         }

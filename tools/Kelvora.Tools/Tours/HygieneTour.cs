@@ -49,6 +49,12 @@ public sealed class HygieneTour : Tour
         player.Release();
         player.Drag("gel", "avatar_pos");
         player.Snap("soapy");
+        Rinse(player);
+    }
+
+    /// <summary>Holds the shower over the child, and waits for the reward.</summary>
+    public static void Rinse(Player player)
+    {
         player.Press("shower");
         player.MoveTo(new Vec(340, 170));
         player.Wait(0.6);

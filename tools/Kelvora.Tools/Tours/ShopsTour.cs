@@ -36,6 +36,8 @@ public sealed class ShopsTour : Tour
         BuySupply(player, "item_sensor");
         player.Tap("next", GlideSeconds);
         player.Snap("too_dear");
+        player.Tap("buy_item_infusion_set");
+        player.Snap("earning_tip");
         player.Tap("back");
     }
 }

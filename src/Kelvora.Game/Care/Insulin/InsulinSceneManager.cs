@@ -81,12 +81,13 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
         }
     }
 
-    /// <summary>The planned dose of the chosen insulin in a day period. Snacks have none.</summary>
+    /// <summary>The planned dose of the chosen insulin in a day period. Snacks have none, and a pump stands in for every long-acting one.</summary>
     public int GetInsulinUnitAt(DayTime dayTime)
     {
         DayTime[] planned = [DayTime.breakfast, DayTime.lunch, DayTime.dinner, DayTime.snack3];
         var place = Array.IndexOf(planned, dayTime) + 1;
-        return place == 0 ? 0 : Hub.Settings.getInsulin(type == InsulinType.REGULAR ? place : planned.Length + place);
+        var isReplaced = type != InsulinType.REGULAR && Hub.WearsPump;
+        return place == 0 || isReplaced ? 0 : Hub.Settings.getInsulin(type == InsulinType.REGULAR ? place : planned.Length + place);
     }
 
     /// <summary>Leaves by the back button. After an injection that is the same as taking the reward.</summary>

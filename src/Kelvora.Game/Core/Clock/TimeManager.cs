@@ -8,6 +8,8 @@ public sealed class TimeManager(SavedSettings saved) : GameClock
     /// <summary>The saved setting that holds <see cref="countDays"/>.</summary>
     public const string CountDaysKey = "countDays";
 
+    private const string StoryOfferedKey = "storyOffered";
+
     private static readonly TimeSpan StoryOffered = TimeSpan.FromHours(8);
     private static readonly TimeSpan StoryWithdrawn = TimeSpan.FromHours(6);
 
@@ -17,8 +19,12 @@ public sealed class TimeManager(SavedSettings saved) : GameClock
     /// <summary>For this long, a period is still worth announcing to a player who has just arrived.</summary>
     private static readonly TimeSpan MealCallWindow = TimeSpan.FromMinutes(15);
 
-    /// <summary>Whether today's story is on offer. The story button clears it.</summary>
-    public bool isVisible { get; set; }
+    /// <summary>Whether today's story is on offer. The story button clears it; closing the game does not.</summary>
+    public bool isVisible
+    {
+        get => saved.GetInt(StoryOfferedKey) == 1;
+        set => saved.SetInt(StoryOfferedKey, value ? 1 : 0);
+    }
 
     /// <summary>The morning on which this game began; known only in the run that began it.</summary>
     public DateTime firstDayOfGame { get; private set; }
@@ -76,7 +82,13 @@ public sealed class TimeManager(SavedSettings saved) : GameClock
 
     private void initCountDay() => saved.SetInt(CountDaysKey, countDays);
 
-    private void activeStory() => isVisible = IsWithin(StoryOffered, StoryWindow) || (isVisible && !IsWithin(StoryWithdrawn, StoryWindow));
+    private void activeStory()
+    {
+        if (IsWithin(StoryOffered, StoryWindow) || IsWithin(StoryWithdrawn, StoryWindow))
+        {
+            isVisible = gameTime.TimeOfDay >= StoryOffered;
+        }
+    }
 
     private bool IsWithin(TimeSpan from, TimeSpan length) => gameTime.TimeOfDay >= from && gameTime.TimeOfDay < from + length;
 }

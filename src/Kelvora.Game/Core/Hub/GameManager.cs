@@ -72,6 +72,8 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
 
     public override Guide Guide { get; }
 
+    public override bool WearsPump => cgmManager.hasPump;
+
     public override HomeAlerts Alerts => _dayTick.Alerts;
 
     /// <summary>Opens the glucose graph, and keeps the day chosen in the library.</summary>

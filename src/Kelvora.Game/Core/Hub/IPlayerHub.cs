@@ -62,6 +62,9 @@ public interface IPlayerHub
     /// <summary>The period whose meal and dose are due: the clock's, unless a script is still waiting for an earlier one.</summary>
     DayTime MealTime { get; }
 
+    /// <summary>A pump gives the child's basal insulin, so no long-acting dose is due.</summary>
+    bool WearsPump { get; }
+
     /// <summary>The glucose now, in mmol/l.</summary>
     double glycemia { get; }
 

@@ -76,6 +76,8 @@ public abstract class PlayerHub : Node, IPlayerHub
 
     public virtual DayTime MealTime => timeManager.dayTime;
 
+    public virtual bool WearsPump => false;
+
     public double glycemia => Glucose.glycemia;
 
     public bool increase { get; set; }

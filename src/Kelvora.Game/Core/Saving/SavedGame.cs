@@ -36,6 +36,12 @@ internal sealed class SavedGame(GameManager game, Stage stage)
         else if (loadGame())
         {
             game.Intake.Earlier = _earlierDays.Load(game.avatar);
+
+            // The template that replaces a lost task file asks for the first day, which nothing would ever report again.
+            if (game.Tasks.GetCurrentTasks().Any(task => task is { Type: TypeOfTask.Tutorial, Done: false }))
+            {
+                game.AddActivity(TypeOfTask.Tutorial);
+            }
         }
         else
         {

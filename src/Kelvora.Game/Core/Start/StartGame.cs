@@ -1,3 +1,4 @@
+using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Intro;
 
 namespace Kelvora.Game.Core.Start;
@@ -10,12 +11,13 @@ public sealed class StartGame(KelvoraGame game, params IReadOnlyList<IInitialize
 
     private static readonly string[] SaveFiles = [PlayerDataIntro.FileName, PlayerData.FileName];
 
-    /// <summary>Lost settings make the player look new, and a new player's saves are deleted: set them aside first.</summary>
+    /// <summary>Lost settings make the player look new, and a new player's saves and purchases are deleted: set them aside first.</summary>
     public static void RescueSaves(Stage stage)
     {
         if (stage.SavedSettings.WasUnreadable)
         {
             Array.ForEach(SaveFiles, file => stage.Files.SetAside(file));
+            CatalogueStore.Of(stage).SetAsideAll();
         }
     }
 

@@ -9,6 +9,9 @@ public interface IGuidedChild
     /// <summary>The glucose now, mmol/l.</summary>
     double glycemia { get; }
 
+    /// <summary>A pump gives the child's basal insulin, in place of the long-acting injection.</summary>
+    bool WearsPump { get; }
+
     /// <summary>The child is the girl.</summary>
     bool isEmma();
 
@@ -112,7 +115,8 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
         sayGlycemiaStatus = false;
     }
 
-    private void sayCurrentStateAudio() => Queue(GuideScript.ForState(p.CurrentState));
+    private void sayCurrentStateAudio() =>
+        Queue(p.CurrentState == ProcessState.bed4 && child.WearsPump ? GuideScript.BedtimeWithPump : GuideScript.ForState(p.CurrentState));
 
     private void Queue(Advice? advice)
     {

@@ -19,6 +19,9 @@ public static class GuideScript
     /// <summary>The call to measure before a main meal.</summary>
     public static Advice LetsMeasure { get; } = Shared("/jdemeMerit2", "Lets_measure", Day);
 
+    /// <summary>What takes the place of the call for long-acting insulin: on top of a pump's basal, that would bring a low every day.</summary>
+    public static Advice BedtimeWithPump { get; } = Shared("/bed4Pump", "pump_instead_of_long_acting_insulin", Day);
+
     /// <summary>The warning for a glucose at which the child feels ill; null at any other.</summary>
     public static Advice? WarningFor(double glycemia) =>
         glycemia is < MiddleHypoBelow or >= SeriousHyperFrom ? Named("/jeJiSpatne2", "Emma_feels_bad", "Adam_feels_bad", Complications) : null;

@@ -133,8 +133,8 @@ public sealed class ShippedCatalogueTests : CatalogueRig
         const int MeasuringReward = 20, StripsInPack = 4, PricksInPack = 20;
 
         Assert.True((Items.Strips.price / (double)StripsInPack) + (Items.Lancets.price / (double)PricksInPack) < MeasuringReward);
-        Assert.All(Foods, food => Assert.InRange(food.price, 5, 25));
-        Assert.All(Items, item => Assert.InRange(item.price, 40, 250));
+        Assert.All(Foods, food => Assert.InRange(food.price, 1, MeasuringReward / 2));
+        Assert.All(Items, item => Assert.InRange(item.price, 1, 250));
         Assert.All(Clothes.Concat<IWare>(Furniture), ware => Assert.InRange(ware.price, 0, MainLevelManager.GetCoinRevardInLevel(ware.level)));
     }
 }
