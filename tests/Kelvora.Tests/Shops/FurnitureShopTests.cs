@@ -41,7 +41,7 @@ public sealed class FurnitureShopTests : IDisposable
     {
         BrowsePlants();
         _player.Tap("prev");
-        Assert.Equal(("Flowering cactus", "Level 10", false), (_player.Read("text_item"), _player.Read("locked"), _player.Sees("purchase")));
+        Assert.Equal(("Prickly cactus", "Level 10", false), (_player.Read("text_item"), _player.Read("locked"), _player.Sees("purchase")));
 
         _player.Tap("next");
         _player.Tap("next");
