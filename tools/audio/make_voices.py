@@ -8,7 +8,10 @@ A list maps a clip's path to the entry of a string table:
 The doctor speaks, unless "voice" is "girl" or "boy". With "keys" in place of "key" one clip says several texts, each followed
 by a pause, and <clip>.json beside it gives the seconds that each takes.
 
-Needs festival with festvox-czech-dita, flite, sox and oggenc. Run it again after changing a spoken text.
+What each clip says is noted in assets/voice/<language>/transcript.json. Only a clip whose text has changed since is spoken
+again, and until it is, a test fails.
+
+Needs festival with festvox-czech-dita, flite, sox and oggenc.
 """
 
 import argparse
@@ -117,23 +120,34 @@ def make_clip(clip, language, texts, child):
     return f"{language}/{clip}: {len(samples) / RATE[language]:.1f} s"
 
 
-def make(area):
-    clips = read_json(LISTS / f"{area}.json")
+def write_transcript(path, transcript):
+    lines = [f"  {json.dumps(clip)}: {json.dumps(said, ensure_ascii=False)}" for clip, said in sorted(transcript.items())]
+    path.write_text("{\n" + ",\n".join(lines) + "\n}\n", encoding="utf-8")
+
+
+def make(clips, language, everything):
     tables = {name: read_table(name) for name in {entry["table"] for entry in clips.values()}}
-    jobs = [
-        (clip, language, [tables[entry["table"]][key][language] for key in entry.get("keys") or [entry["key"]]], entry.get("voice"))
-        for clip, entry in clips.items() for language in RATE
-    ]
+    wanted = {
+        clip: {f"{entry['table']}/{key}": tables[entry["table"]][key][language] for key in entry.get("keys") or [entry["key"]]}
+        for clip, entry in clips.items()
+    }
+    folder = ASSETS / "voice" / language
+    transcript = folder / "transcript.json"
+    recorded = read_json(transcript) if transcript.exists() and not everything else {}
+    due = [clip for clip in clips if recorded.get(clip) != wanted[clip] or not (folder / f"{clip}.ogg").exists()]
     with ThreadPoolExecutor(max_workers=4) as pool:
-        for line in pool.map(lambda job: make_clip(*job), jobs):
+        for line in pool.map(lambda clip: make_clip(clip, language, wanted[clip].values(), clips[clip].get("voice")), due):
             print(line)
+    write_transcript(transcript, wanted)
 
 
 def main():
     parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
-    parser.add_argument("areas", nargs="*", metavar="AREA", help="the lists to speak; all when none is given")
-    for area in parser.parse_args().areas or sorted(path.stem for path in LISTS.glob("*.json")):
-        make(area)
+    parser.add_argument("--all", action="store_true", help="speak every clip again, as after changing a voice or a respelling")
+    everything = parser.parse_args().all
+    clips = {clip: entry for path in LISTS.glob("*.json") for clip, entry in read_json(path).items()}
+    for language in RATE:
+        make(clips, language, everything)
 
 
 if __name__ == "__main__":

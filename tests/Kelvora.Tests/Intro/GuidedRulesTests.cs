@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Kelvora.Game.Core;
 using Kelvora.Game.Intro;
+using Kelvora.Tests.Platform;
 using Kelvora.Tools.Tours;
 using static Kelvora.Game.Intro.ProcessStateIntro;
 using static Kelvora.Tests.Intro.GuidedDayTests;
@@ -18,16 +19,20 @@ public class GuidedRulesTests
         Assert.Equal([a], ProcessIntro.transitions.Select(row => row.To).Where(state => !Lesson.Covers(state)));
     }
 
-    [Fact]
-    public void Every_clip_of_the_script_exists_for_both_children_in_both_languages()
+    [Theory]
+    [InlineData("cs")]
+    [InlineData("en")]
+    public void Every_clip_of_the_script_says_its_caption_for_both_children(string language)
     {
-        using var player = Begin();
+        using var player = Begin(language);
+        var transcript = AssetTests.Transcript(language);
         var advice = Enum.GetValues<ProcessStateIntro>().SelectMany(GuideScriptIntro.ForState)
-            .Concat([GuideScriptIntro.NoRun, GuideScriptIntro.WrongDose, .. GuideScriptIntro.ForGlycemia(12)]);
+            .Concat([GuideScriptIntro.NoRun, GuideScriptIntro.WrongDose])
+            .Concat(new[] { 1, 2.5, 3.5, 7, 12, 20 }.SelectMany(GuideScriptIntro.ForGlycemia));
 
         Assert.All(
-            from each in advice from clip in new[] { each.GirlClip, each.BoyClip } from language in new[] { "cs", "en" } select language + clip,
-            path => Assert.NotNull(player.Stage.Audio.Voice(path)));
+            advice.SelectMany(each => new[] { (Clip: each.GirlClip, Key: each.GirlKey), (Clip: each.BoyClip, Key: each.BoyKey) }),
+            spoken => Assert.Equal([player.Stage.Language.GetTextValue(spoken.Key)], transcript[spoken.Clip.TrimStart('/')].Values));
     }
 
     [Fact]

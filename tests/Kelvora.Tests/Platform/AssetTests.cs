@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kelvora.Platform.Logging;
 using Kelvora.Platform.Storage;
 
@@ -31,4 +32,24 @@ public sealed class AssetTests
             Assert.False(string.IsNullOrWhiteSpace(entry.Value[language]) || layout.HasMissingGlyphs);
         }));
     }
+
+    [Theory]
+    [InlineData("cs")]
+    [InlineData("en")]
+    public void Every_voice_clip_was_made_from_its_present_text(string language)
+    {
+        var texts = new StringTables(Assets.Shipped, _log);
+        var transcript = Transcript(language);
+
+        Assert.Equal(transcript.Keys.Select(clip => $"voice/{language}/{clip}.ogg").ToHashSet(), Assets.Shipped.List($"voice/{language}", "*.ogg").ToHashSet());
+        Assert.All(transcript.Values.SelectMany(said => said), said =>
+        {
+            var place = said.Key.Split('/');
+            Assert.True(texts.Entries(place[0])[place[1]][language] == said.Value, $"{said.Key} has changed: run tools/audio/make_voices.py");
+        });
+    }
+
+    /// <summary>What each clip of a language says, by "table/key".</summary>
+    internal static Dictionary<string, Dictionary<string, string>> Transcript(string language) =>
+        JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(Assets.Shipped.ReadText($"voice/{language}/transcript.json"))!;
 }
