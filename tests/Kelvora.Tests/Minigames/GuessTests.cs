@@ -55,7 +55,7 @@ public class GuessTests : MenuGameRig
     }
 
     [Fact]
-    public void A_child_who_only_counts_the_slices_wins_although_one_food_was_missed_first()
+    public void A_child_who_only_counts_the_tokens_wins_although_one_food_was_missed_first()
     {
         var task = TaskOnShow(TypeOfTask.GameGuessWin);
         Begin(GuessScene.SceneName);
@@ -65,7 +65,7 @@ public class GuessTests : MenuGameRig
         {
             Player.WaitFor("clue");
             Player.Wait(2);
-            var counted = Player.Shown().Sum(node => node.Name switch { "slice" => 1, "half_slice" => 0.5, _ => 0 });
+            var counted = Player.Shown().OfType<Picture>().Where(picture => picture.Name == "token").Sum(token => token.FillAmount);
             var offered = Frame.panel_game.Get<guessCarbsScript>()!.Question!.Shown;
             Player.Tap($"answer{offered.ToList().IndexOf(counted)}");
             Assert.True(guessed.Add(Player.Read("text_foodName")));

@@ -3,15 +3,15 @@ using Kelvora.Game.Minigames.FallingFood;
 namespace Kelvora.Game.Minigames.Guess;
 
 /// <summary>
-/// Helps a child who hesitates, with a slice of bread for each unit. Knowing the food earns the most points,
+/// Helps a child who hesitates, with a token for each bread unit or each ten grams. Knowing the food earns the most points,
 /// but counting is enough to get on.
 /// </summary>
 public sealed class Clue : Card
 {
     private const float HesitationSeconds = 2;
-    private const int GramsPerSlice = 10;
+    private const int GramsPerToken = 10;
     private const float RowWidth = 300;
-    private const float WidestSlice = 60;
+    private const float WidestToken = 60;
 
     public Clue() => (Name, Size, Color, Visible) = ("clue", (RowWidth + 24, 88), Palette.White, false);
 
@@ -20,20 +20,22 @@ public sealed class Clue : Card
     {
         Withdraw();
         DestroyChildren();
-        var slices = inBreadUnits ? amount : amount / GramsPerSlice;
-        var places = (int)Math.Ceiling(slices);
+        var tokens = (float)(inBreadUnits ? amount : amount / GramsPerToken);
+        var places = (int)MathF.Ceiling(tokens);
         if (places == 0)
         {
-            Add(new Picture(Bin.SignOf(sugar: false)) { Size = Vec.All(WidestSlice) });
+            Add(new Picture(Bin.SignOf(sugar: false)) { Size = Vec.All(WidestToken) });
         }
 
         for (var i = 0; i < places; i++)
         {
-            var (share, width) = (Math.Min(1, slices - i), Math.Min(WidestSlice, MathF.Floor(RowWidth / places)));
-            var slice = Add(new Picture(share < 1 ? "quiz/half_unit" : "quiz/unit") { Name = share < 1 ? "half_slice" : "slice", Size = Vec.All(width), X = (i - ((places - 1) / 2f)) * width });
+            var (share, width) = (Math.Min(1, tokens - i), Math.Min(WidestToken, MathF.Floor(RowWidth / places)));
+            var place = Add(new Node { X = (i - ((places - 1) / 2f)) * width });
+            place.Add(new Picture(Bin.SignOf(sugar: true)) { Size = Vec.All(width), Opacity = 0.15f });
+            place.Add(new Picture(Bin.SignOf(sugar: true)) { Name = "token", Size = Vec.All(width), FillAmount = share });
             if (!inBreadUnits)
             {
-                slice.Add(new Label($"{share * GramsPerSlice:0}", Label.SmallestSize) { Bold = true, Outline = Palette.White });
+                place.Add(new Label($"{share * GramsPerToken:0}") { Bold = true, Outline = Palette.White });
             }
         }
 
