@@ -1,4 +1,5 @@
 using Kelvora.Platform.Logging;
+using Kelvora.Platform.Storage;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,6 +10,7 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Kelvora";
     private const float MostOfDisplay = 0.9f;
+    private const int IconSide = 128;
     private const int SmallestSide = 240;
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -41,11 +43,18 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
     }
 
-    public void SetIcon(Artwork icon)
+    public static SKBitmap DrawIcon(DebugLog log)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(128, 128, SKImageInfo.PlatformColorType, SKAlphaType.Unpremul));
-        using var pixels = bitmap.PeekPixels();
-        icon.Bitmap(bitmap.Info.Size).ReadPixels(pixels);
+        using var art = new ArtLibrary(Assets.Shipped, log);
+        var icon = new SKBitmap(new SKImageInfo(IconSide, IconSide, SKImageInfo.PlatformColorType, SKAlphaType.Unpremul));
+        using var pixels = icon.PeekPixels();
+        art.Get("start/icon").Bitmap(icon.Info.Size).ReadPixels(pixels);
+        return icon;
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        using var pixels = icon.PeekPixels();
         var surface = RasterScreen.Wrap(pixels);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);

@@ -8,7 +8,9 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureCacheBytes = 40 << 20;
+
+    /// <summary>Room for the textures of the busiest scene, in windowfuls.</summary>
+    private const long TextureCacheWindows = 9;
 
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
@@ -33,7 +35,6 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
             return null;
         }
 
-        skia.SetResourceCacheLimit(TextureCacheBytes);
         SDL_GL_SetSwapInterval(1);
         return new(window, context, gl, skia);
     }
@@ -43,6 +44,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
         if (_target?.Size != pixels)
         {
             DropSurface();
+            skia.SetResourceCacheLimit(TextureCacheWindows * pixels.Width * pixels.Height * sizeof(uint));
             _target = new(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

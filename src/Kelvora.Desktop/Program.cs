@@ -10,11 +10,14 @@ var dataFolder = Environment.GetEnvironmentVariable("KELVORA_DATA_DIR") is { Len
 try
 {
     using var claim = FolderClaim.Stake(dataFolder);
+
+    // Drawing the icon wakes the SVG reader up while the window is being opened.
+    var icon = Task.Run(() => GameWindow.DrawIcon(log));
     using var window = new GameWindow(log);
     using var audio = new SdlAudio(log);
     using var host = new DesktopHost(dataFolder, log, audio);
     using var game = new KelvoraGame(host, AppSettings.Load(log));
-    window.SetIcon(game.Stage.Art.Get("start/icon"));
+    window.SetIcon(icon.Result);
     new GameLoop(game.Stage, window, audio).Run();
     return 0;
 }

@@ -7,12 +7,12 @@ namespace Kelvora.Platform.Drawing;
 /// <summary>One drawing in one colour, with the bitmaps made from it so far. It is not parsed until it is first seen.</summary>
 public sealed partial class Artwork : IDisposable
 {
-    private readonly Lazy<SKSvg> _svg;
+    private readonly Lazy<SKPicture> _shapes;
     private readonly Dictionary<SKSizeI, SKImage> _bitmaps = [];
 
     internal Artwork(string svgText)
     {
-        _svg = new(() => SKSvg.CreateFromSvg(svgText));
+        _shapes = new(() => ToShapes(svgText));
         var box = ViewBox().Match(svgText);
         Size = box.Success
             ? (float.Parse(box.Groups[1].ValueSpan, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].ValueSpan, CultureInfo.InvariantCulture))
@@ -29,7 +29,7 @@ public sealed partial class Artwork : IDisposable
     /// <summary>Roughly how many shapes the drawing has.</summary>
     internal int Complexity => Shapes.ApproximateOperationCount;
 
-    private SKPicture Shapes => _svg.Value.Picture ?? throw new InvalidDataException("The drawing is empty.");
+    private SKPicture Shapes => _shapes.Value;
 
     public SKImage Bitmap(SKSizeI pixels)
     {
@@ -52,20 +52,30 @@ public sealed partial class Artwork : IDisposable
             bitmap.Dispose();
         }
 
-        if (_svg.IsValueCreated)
+        if (_shapes.IsValueCreated)
         {
-            _svg.Value.Dispose();
+            _shapes.Value.Dispose();
         }
     }
 
     /// <summary>Parses the drawing ahead of its first use. Unlike the rest, this is safe on any thread.</summary>
-    internal void Parse() => _ = _svg.Value;
+    internal void Parse() => _ = _shapes.Value;
 
     /// <summary>Draws the shapes themselves, stretched over a box.</summary>
     internal void Trace(SKCanvas canvas, SKRect box)
     {
         var placement = SKMatrix.CreateScaleTranslation(box.Width / Shapes.CullRect.Width, box.Height / Shapes.CullRect.Height, box.Left, box.Top);
         canvas.DrawPicture(Shapes, in placement);
+    }
+
+    /// <summary>Keeps the shapes alone: the document that they were read from is many times their size.</summary>
+    private static SKPicture ToShapes(string svgText)
+    {
+        using var svg = SKSvg.CreateFromSvg(svgText);
+        var picture = svg.Picture ?? throw new InvalidDataException("The drawing is empty.");
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect));
+        return recorder.EndRecording();
     }
 
     [GeneratedRegex("""viewBox="\s*\S+\s+\S+\s+([\d.]+)\s+([\d.]+)\s*["]""")]

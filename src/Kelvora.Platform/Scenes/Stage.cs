@@ -199,11 +199,12 @@ public sealed class Stage : IDisposable
             Scene?.Destroy();
         }
 
+        // The first scene has nothing to fade in from.
+        _sceneShownAt = Scene is null ? double.NegativeInfinity : RealTime;
         TimeScale = 1;
         Scene = Scenes.Make(name);
         Orientation = Scene.Orientation;
         Overlay.FollowStageSize();
-        _sceneShownAt = RealTime;
         _root.Add(Scene);
     });
 }
