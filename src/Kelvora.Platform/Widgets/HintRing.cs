@@ -34,12 +34,12 @@ public sealed class HintRing : Node
         Ring(painter, 6 + (20 * Ease.Out(phase)), Palette.White.Faded(1 - phase), 5);
     }
 
-    /// <summary>The ring is in front of its target, but must not strike out the word under a button.</summary>
+    /// <summary>The ring is in front of its target, but must not strike out a word under or over a button.</summary>
     private void PassBehindCaptions(SKCanvas canvas)
     {
         for (var i = 0; i < Target?.Children.Count; i++)
         {
-            if (Target.Children[i] is Label { IsShown: true } caption && caption.Y > Target.Bounds.Bottom)
+            if (Target.Children[i] is Label { IsShown: true } caption && (caption.Y > Target.Bounds.Bottom || caption.Y < Target.Bounds.Top))
             {
                 var half = (caption.TextSize / 2) + (4, 0);
                 var (from, to) = (FromStage(caption.ToStage(-half)), FromStage(caption.ToStage(half)));

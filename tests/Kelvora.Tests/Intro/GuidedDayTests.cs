@@ -103,7 +103,9 @@ public class GuidedDayTests
         {
             played.Add(state);
             monkey.Run(minutes: 0.2 + (seed % 4 * 0.4));
-            if (player.Stage.WantsToQuit)
+
+            // It may have quit, or begun the evening again.
+            if (player.Stage.WantsToQuit || StateOf(player) is null)
             {
                 player.Restart();
             }

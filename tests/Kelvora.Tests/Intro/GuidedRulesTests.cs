@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
 using Kelvora.Game.Core;
+using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Intro;
+using Kelvora.Game.Shops.Furniture;
+using Kelvora.Game.Shops.Wares;
 using Kelvora.Tests.Platform;
 using Kelvora.Tools.Tours;
 using static Kelvora.Game.Intro.ProcessStateIntro;
@@ -27,7 +30,7 @@ public class GuidedRulesTests
         using var player = Begin(language);
         var transcript = AssetTests.Transcript(language);
         var advice = Enum.GetValues<ProcessStateIntro>().SelectMany(GuideScriptIntro.ForState)
-            .Concat([GuideScriptIntro.NoRun, GuideScriptIntro.WrongDose])
+            .Concat([GuideScriptIntro.NoRun, GuideScriptIntro.WrongDose, GuideScriptIntro.Spare])
             .Concat(new[] { 1, 2.5, 3.5, 7, 12, 20 }.SelectMany(GuideScriptIntro.ForGlycemia));
 
         Assert.All(
@@ -139,6 +142,70 @@ public class GuidedRulesTests
         Assert.Equal("FoodIntro", player.SceneName);
         Assert.True(player.Game.GuidedDay.getMoney() < money);
         FollowTheGuide(player);
+    }
+
+    [Theory]
+    [InlineData("cs", "Došel inzulín.\nPro nákup náplně přejdi do lékárny.")]
+    [InlineData("en", "The insulin has run out.\nGo to the pharmacy to buy a cartridge.")]
+    public void The_pen_runs_out_and_says_so_and_then_the_doctor_helps_out(string language, string noSpare)
+    {
+        using var player = Begin(language);
+        var texts = player.Stage.Language;
+        FollowTo(player, introJ);
+        var items = ItemsDatabase.Load(player.Game.GuidedDay.Catalogues);
+        items.Needles.purchased = items.Cartridge.purchased = items.Cartridge.num = 0;
+        items.Save();
+
+        FollowTo(player, introAK);
+        Assert.Equal(texts.GetTextValue("insuline_no_lancet"), player.Read("popUpWarning_text"));
+        player.Tap("warning_close", thenWait: 1);
+        Assert.Equal(texts.GetTextValue("intro_spare"), player.Read("doctor_text"));
+        Assert.False(player.Sees("buyItems"));
+
+        Follower.FollowUntil(player, () => player.Sees("hint_papir"));
+        player.Tap("Cartridge Reserve");
+        Assert.Equal(noSpare, player.Read("popUpWarning_text"));
+        FollowTo(player, introK);
+    }
+
+    [Theory]
+    [InlineData(introP)]
+    [InlineData(introAH)]
+    public void The_evening_begins_again_only_after_a_yes(ProcessStateIntro state)
+    {
+        using var player = Begin(child: TypeOfBody.Boy);
+        FollowTo(player, state);
+        player.Tap("btn_bed");
+        player.Tap("btn_reset");
+        player.Tap("popUpReset_no");
+        Assert.Equal(state, StateOf(player));
+
+        player.Tap("btn_reset");
+        player.Tap("popUpReset_yes");
+        player.WaitForScene("KitchenIntro");
+
+        var child = player.Game.GuidedDay.avatar;
+        Assert.Equal((introA, 3000, TypeOfBody.Boy, false, false), (StateOf(player), child.Wallet.money, child.bodyType, child.isRunning, child.isSleeping));
+    }
+
+    [Fact]
+    public void The_furniture_shop_goes_by_the_guided_level_and_coins_and_furnishes_the_guided_home()
+    {
+        using var player = Begin("cs");
+        var day = player.Game.GuidedDay;
+        var shop = new Change_furniture(day, player.Stage);
+        shop.changeCategory(shop.Slots.First(slot => slot.Pieces.Any(piece => shop.OfferFor(piece) == Offer.ForSale)).Category);
+        while (shop.OfferFor(shop.Piece!) != Offer.ForSale)
+        {
+            shop.next();
+        }
+
+        shop.buy();
+        player.Restart();
+
+        day = player.Game.GuidedDay;
+        Assert.Equal(3000 - shop.Piece!.price, day.getMoney());
+        Assert.Contains(player.Shown().OfType<Picture>(), picture => picture.Art == shop.Piece.Picture());
     }
 
     [Fact]

@@ -30,6 +30,13 @@ public sealed class StepHints : Node
         _hand.ShowTap(target);
     }
 
+    /// <summary>A ring, and a hand that keeps off the button's picture and word.</summary>
+    public void PointAt(Node button, string? name, float diameter)
+    {
+        Ring(button, name, diameter);
+        _hand.PointAt(button);
+    }
+
     public void Hold(Node target, string? name = null)
     {
         Ring(target, name);

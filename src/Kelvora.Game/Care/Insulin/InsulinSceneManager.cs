@@ -47,6 +47,12 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
 
     protected virtual string RewardScreenName => "InsulineReward";
 
+    /// <summary>The warning for a spare cartridge that is asked for after the last one has gone.</summary>
+    protected virtual string NoSpareCartridgeKey => "insuline_no_insuline";
+
+    /// <summary>The injection cannot go on without a needle or a cartridge that the player does not have.</summary>
+    protected bool IsOutOfSupplies => _pen?.Step == PenStep.Buy;
+
     private InsulinType type => Hub.Intake.PenInsulinType;
 
     private PenPanel Panel => scene.insulinInjectionPanel;
@@ -118,7 +124,8 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
         Warn(InsulinTexts.Of(key));
     }
 
-    internal void ShowBuyButton() => Panel.buyItems.Show(cartridges: Pen.SpareCartridges <= 0, needles: Pen.SpareNeedles <= 0);
+    /// <summary>Offers the way to the pharmacy for whatever has run out.</summary>
+    protected internal virtual void ShowBuyButton() => Panel.buyItems.Show(cartridges: Pen.SpareCartridges <= 0, needles: Pen.SpareNeedles <= 0);
 
     internal void showSharpnessBar()
     {
@@ -199,6 +206,27 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
     /// <summary>Tells the guide that the player leaves, for the home or the pharmacy, without an injection.</summary>
     protected virtual void ReportLeavingEarly() => Hub.Guide?.moveNext(Command.insulin_back);
 
+    /// <summary>Gives the player, free of charge, the one needle or cartridge that the injection is waiting for.</summary>
+    protected void GiveMissingSupplies()
+    {
+        if (Pen is { isCartridgeEmpty: true, SpareCartridges: <= 0 })
+        {
+            items.Cartridge.purchased = 1;
+        }
+
+        if (Pen is { SpareNeedles: <= 0 } and ({ HasNeedle: false } or { IsBlunt: true }))
+        {
+            items.Needles.purchased = 1;
+        }
+
+        if (!Pen.HasNeedle && Pen.ChangeNeedle())
+        {
+            _gestures.TakeNeedle();
+        }
+
+        Panel.sharpnessBar.updateVal(Pen);
+    }
+
     protected override void OnLeaving() => RecordDose();
 
     private void GoToPharmacy()
@@ -214,6 +242,11 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
             _gestures.FreePen();
             Panel.SwapCartridge(Pen.isNeedleAtPen);
             Panel.sharpnessBar.updateVal(Pen);
+        }
+        else
+        {
+            ShowBuyButton();
+            Warn(Phrase.Of(NoSpareCartridgeKey));
         }
     }
 

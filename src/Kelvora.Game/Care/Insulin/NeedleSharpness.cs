@@ -13,7 +13,7 @@ public sealed class NeedleSharpness : Card
         Add(new Label(Phrase.Of("insulin_sharpness"), 20) { Size = (184, 30), Y = -70 });
         bar = Add(new SharpnessBar(PenState.maxNumOfPunctures) { Size = (160, 22), Y = -38 });
         SpareNeedle = Spare("supplies/needle", "spare_needle", -44);
-        cartridgeReserve = Spare("supplies/cartridge", "Cartridge Reserve", 44);
+        cartridgeReserve = Spare("supplies/cartridge", "Cartridge Reserve", 44).Hidden();
     }
 
     public Button SpareNeedle { get; }
@@ -26,7 +26,7 @@ public sealed class NeedleSharpness : Card
         bar.UpdateVal(pen.Sharpness);
         Count(SpareNeedle, pen.SpareNeedles);
         Count(cartridgeReserve, pen.SpareCartridges);
-        cartridgeReserve.Visible = pen.SpareCartridges > 0;
+        cartridgeReserve.Visible |= pen.SpareCartridges > 0;
     }
 
     private static void Count(Button spare, int count) => spare.Children.OfType<Label>().Single().Text = $"{count}×";

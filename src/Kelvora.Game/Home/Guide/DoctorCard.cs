@@ -51,6 +51,9 @@ public sealed class DoctorCard : Node, IDoctor
 
     public Label Caption { get; }
 
+    /// <summary>The card of the day being played; null before one has begun.</summary>
+    public static DoctorCard? On(Stage stage) => stage.Overlay.Tree().OfType<DoctorCard>().FirstOrDefault();
+
     public float? Speak(string path)
     {
         _voice.Play(Stage.Audio.Voice(path));

@@ -7,7 +7,7 @@ public sealed class YieldsToDoctor : Component
 
     private DoctorCard? _doctor;
 
-    protected override void Start() => _doctor = Stage.Overlay.Tree().OfType<DoctorCard>().FirstOrDefault();
+    protected override void Start() => _doctor = DoctorCard.On(Stage);
 
     protected override void Update(float seconds)
     {

@@ -8,17 +8,20 @@ public sealed class HomeBubbles : Node
     private const float RemarkSeconds = 3;
 
     private static readonly Vec BubbleSize = (332, 116);
-    private static readonly Vec Tail = (-8, 88);
+
+    // The doctor speaks from over the child's head too, so meanwhile the child speaks from the floor.
+    private static readonly (Vec Center, Vec Tail) OverHead = ((270, 246), (-8, 88)), OnFloor = ((270, 780), (-8, -88));
     private static readonly Phrase FeelsLow = Phrase.Of("home_bubble_low"), FeelsHigh = Phrase.Of("home_bubble_high");
 
     private readonly IPlayerHub _hub;
     private readonly Bubble _bubble, _bubbleKeto, _bubbleAmbulance, _bubbleSleep, _bubbleLiving, _increase, _decrease;
+    private DoctorCard? _doctor;
     private Bubble? _remark;
     private Bubble? _shown;
 
     public HomeBubbles(IPlayerHub hub)
     {
-        (_hub, Center) = (hub, (270, 246));
+        _hub = hub;
         _bubble = AddBubble("bubble", "low", "unwell");
         _bubbleKeto = AddBubble("bubbleKeto", "keto", "keto");
         _bubbleAmbulance = AddBubble("bubbleAmbulance", "ambulance", "ambulance");
@@ -48,6 +51,7 @@ public sealed class HomeBubbles : Node
 
     protected override void Start()
     {
+        _doctor = DoctorCard.On(Stage);
         _hub.actualActivity.Refused += Explain;
         if (_hub.increase)
         {
@@ -72,7 +76,8 @@ public sealed class HomeBubbles : Node
             _shown?.PopIn();
         }
 
-        _shown?.Tail = _hub.actualActivity.IsAvatarInView ? Tail : null;
+        (Center, var tail) = _doctor?.IsShown == true ? OnFloor : OverHead;
+        _shown?.Tail = _hub.actualActivity.IsAvatarInView ? tail : null;
         if (_shown == _bubble)
         {
             _bubble.Label.Text = _hub.Glucose.IsLow ? FeelsLow : FeelsHigh;

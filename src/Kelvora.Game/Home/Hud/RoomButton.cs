@@ -35,7 +35,7 @@ public sealed class RoomButton : Button
     {
         base.Update(seconds);
         var onView = _isOnView();
-        Color = onView ? Palette.Sun : Palette.Cream;
+        Color = onView ? Palette.Sky : Palette.Cream;
         Scale = Approach(Scale, onView ? scaleFactor : 1);
         Fill = Approach(Fill, _need());
     }

@@ -9,8 +9,8 @@ namespace Kelvora.Game.Home;
 /// </summary>
 public sealed class Home_gameObjects : Node
 {
-    /// <summary>Where the doctor's card leaves the child's face, its bubbles and every button free.</summary>
-    public static readonly Vec DoctorSpot = (270, 752);
+    /// <summary>Over the child's head, where the doctor's card leaves the child, the furniture and every button free.</summary>
+    public static readonly Vec DoctorSpot = (270, 272);
 
     private const float RoomButtonsY = 898, RoomButtonPitch = 126;
 

@@ -14,6 +14,9 @@ public static class GuideScriptIntro
     /// <summary>The dial shows another dose than the one asked for.</summary>
     public static Advice WrongDose { get; } = Shared("/intro/part9_BadInsulinValue", "intro_exact_dose", Pages.InsulinPen);
 
+    /// <summary>The doctor gives what has run out.</summary>
+    public static Advice Spare { get; } = Shared("/intro/spare", "intro_spare", Pages.InsulinPen);
+
     /// <summary>The glucose allows no run.</summary>
     public static Advice NoRun { get; } = Shared("/intro/noRun", "intro_no_run", Pages.Sport);
 

@@ -9,6 +9,7 @@ namespace Kelvora.Game.Intro;
 internal sealed class ButtonGating : Component
 {
     private const float RingMargin = 12;
+    private const string HintName = "guide_hint";
 
     private readonly GameManagerIntro _hub;
     private readonly Home_gameObjects _home;
@@ -16,7 +17,7 @@ internal sealed class ButtonGating : Component
 
     // On the hub's view, since the speed buttons are in front of the scene.
     private readonly StepHints _hints;
-    private Node? _target;
+    private (Node? Target, bool IsListening) _shown;
 
     public ButtonGating(GameManagerIntro hub, Home_gameObjects home)
     {
@@ -74,19 +75,25 @@ internal sealed class ButtonGating : Component
 
     private void PointAt(Button? target)
     {
-        if (target == _target)
+        // The hand waits for the doctor to finish: a child follows it at once, and would never hear her out.
+        var isListening = _hub.View.popUpDoctor.IsShown;
+        if ((target, isListening) == _shown)
         {
             return;
         }
 
-        _target = target;
+        _shown = (target, isListening);
         if (target is null)
         {
             _hints.Clear();
         }
+        else if (isListening)
+        {
+            _hints.Ring(target, HintName, target.Size.X + RingMargin);
+        }
         else
         {
-            _hints.Tap(target, "guide_hint", target.Size.X + RingMargin);
+            _hints.PointAt(target, HintName, target.Size.X + RingMargin);
         }
     }
 }

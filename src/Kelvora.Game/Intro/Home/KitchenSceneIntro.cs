@@ -32,6 +32,7 @@ public sealed class KitchenSceneIntro : Scene, IDoctorSpot
                 home.avatarGoWC(back: () => hub.Report(CommandIntro.intro_wc_exit));
             }
         };
+        home.HudOf(Rooms.Bedroom).AddRight(new ActivityButton(_gate, activity: null, "reset")).Clicked += hub.showReset;
         Attach(new ButtonGating(hub, home));
     }
 

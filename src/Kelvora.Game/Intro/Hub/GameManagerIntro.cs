@@ -1,4 +1,5 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Core.Start;
 using static Kelvora.Game.Intro.CommandIntro;
 
 namespace Kelvora.Game.Intro;
@@ -10,6 +11,7 @@ public sealed class GameManagerIntro : PlayerHub
 
     private readonly SavedGameIntro _savedGame;
     private readonly DayTickIntro _dayTick;
+    private readonly QuestionPopup _popUpReset;
 
     /// <summary>Makes the hub. The day is loaded or begun when it is added to the stage's overlay.</summary>
     public GameManagerIntro(Stage stage) : base(stage, new TimeManagerIntro(), new ActualActivityIntro(stage.Log))
@@ -24,6 +26,7 @@ public sealed class GameManagerIntro : PlayerHub
         View.Add(new ShopHints(this));
         _savedGame = new(this, stage);
         _dayTick = new(this);
+        _popUpReset = View.Add(new QuestionPopup("popUpReset", "popups/new_game", Phrase.Of("intro_reset_question"), StartOver));
 
         ((ActualActivityIntro)actualActivity).Asked = () => Script.Lesson.Asks;
         actualActivity.RoomChanged += room => Track.Screen(RoomScreens[(int)room]);
@@ -57,6 +60,9 @@ public sealed class GameManagerIntro : PlayerHub
         base.LeaveActivity(activity, finished);
         Buttons.ComeHomeFrom(activity, finished);
     }
+
+    /// <summary>Asks whether to begin the evening again.</summary>
+    public void showReset() => _popUpReset.Ask();
 
     /// <summary>Tells the guide of something done at home. If that finishes a step, the step is timed and the day is saved.</summary>
     public void Report(CommandIntro command)
@@ -118,6 +124,13 @@ public sealed class GameManagerIntro : PlayerHub
         {
             Report(intro_time_exit);
         }
+    }
+
+    private void StartOver()
+    {
+        _savedGame.Erase();
+        Stage.Load(StartScene.SceneName);
+        Destroy();
     }
 
     private void changeToNormal()

@@ -19,11 +19,20 @@ public sealed class InsulinSceneManagerIntro(GameManagerIntro hub, InsulinScene 
 
     protected override string RewardScreenName => "InsulineRewardIntro";
 
-    // There is no way to the pharmacy from here, so the doctor always has one more spare.
+    protected override string NoSpareCartridgeKey => "intro_insulin_noSpare";
+
+    // There is no way to the pharmacy from here, so once the player has read what is missing, the doctor has one more.
     protected override void Update(float seconds)
     {
-        items.Needles.purchased = Math.Max(1, items.Needles.purchased);
-        items.Cartridge.purchased = Math.Max(1, items.Cartridge.purchased);
+        if (IsOutOfSupplies && !hub.View.popUpWarning.Visible)
+        {
+            GiveMissingSupplies();
+            hub.Script.Say(GuideScriptIntro.Spare);
+        }
+    }
+
+    protected internal override void ShowBuyButton()
+    {
     }
 
     protected internal override void stopHold()

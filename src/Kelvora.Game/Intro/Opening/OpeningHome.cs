@@ -15,9 +15,6 @@ sealed class OpeningHome : Node
     /// <summary>How full a room's button is while the child needs that room.</summary>
     private const float Needy = 0.15f;
 
-    /// <summary>The hand hides the picture on a button, so the ring has its chance first.</summary>
-    private const float SecondsBeforeHand = 2;
-
     private readonly RoomView _kitchen, _bathroom;
     private readonly Node _kitchenHud, _bathroomHud, _busySign;
     private readonly HintRing _ring;
@@ -90,10 +87,9 @@ sealed class OpeningHome : Node
     {
         (_ring.Target, _ring.Visible) = (button, button is not null);
         _hand.Hide();
-        StopAll();
         if (button is not null)
         {
-            After(SecondsBeforeHand, () => _hand.ShowTap(button));
+            _hand.PointAt(button);
         }
     }
 

@@ -28,6 +28,14 @@ internal sealed class SavedGameIntro(GameManagerIntro hub, Stage stage)
 
     public void saveGame() => _file.Save(hub.Fill(new PlayerDataIntro { currentState = (int)hub.Script.p.CurrentState, startTime = hub.startTime }));
 
+    /// <summary>Forgets the day, so that the next one to be opened is new.</summary>
+    public void Erase()
+    {
+        hub.Sport.Stop();
+        hub.avatar.isSleeping = false;
+        stage.Files.Delete(PlayerDataIntro.FileName);
+    }
+
     private void loadGame(PlayerDataIntro record)
     {
         hub.Restore(record);
