@@ -130,9 +130,10 @@ public class GuidedDayTests
         items.Save();
         day.avatar.Wallet.money = money;
 
-        FollowTo(player, introJ);
+        FollowTo(player, introF);
+        player.Restart();
 
-        Assert.Equal(buys, day.getMoney() < money);
+        Assert.Equal(buys, player.Game.GuidedDay.getMoney() < money);
         FollowTheGuide(player);
     }
 

@@ -14,7 +14,7 @@ public static class Follower
 
     private const int MostMoves = 400;
 
-    private static readonly string[] WaysOut = ["warning_close", "notice_ok", "popUpQuit_no", "popUpReset_no", "ok", "close", "back"];
+    private static readonly string[] WaysOut = ["warning_close", "notice_ok", "popUpQuit_no", "ok", "close", "back"];
 
     /// <summary>Follows the hints until something is so. <paramref name="beforeMove"/> is called whenever there is one to follow.</summary>
     public static void FollowUntil(Player player, Func<bool> done, Action? beforeMove = null)

@@ -41,7 +41,7 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
         Levels = new(avatar);
         Buttons = new(this, stage.Load, stage.Log);
         View = Add(new HubView(this, new TopPanel(this, () => goTo(LevelScene), timeManager.Speed.changeTimeWarp), stage.Texts, quit));
-        _popUpReset = View.Add(new QuestionPopup("popUpReset", "popups/new_game", Phrase.Of("settings_resetNewGame"), startNewGame));
+        _popUpReset = View.Add(QuestionPopup.Reset(Phrase.Of("settings_resetNewGame"), startNewGame));
         Guide = new(this, View.popUpDoctor.Clips, stage.Log);
         Graph = new(this, stage.Log);
 

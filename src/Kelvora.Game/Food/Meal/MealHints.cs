@@ -17,7 +17,7 @@ public sealed class MealHints : Node
     public MealHints(FoodSceneManager meal, Pantry pantry, Plate plate, Node eat)
     {
         (_meal, _pantry, _plate, Layer) = (meal, pantry, plate, HintHand.HintLayer);
-        _eatHint = Add(new HintRing(eat, 92).Hidden());
+        _eatHint = Add(new HintRing(eat, 104).Hidden());
         _hand = Add(new HintHand());
         _firstPlace = Add(new Node());
     }

@@ -8,9 +8,8 @@ public sealed class HomeBubbles : Node
     private const float RemarkSeconds = 3;
 
     private static readonly Vec BubbleSize = (332, 116);
-
-    // The doctor speaks from over the child's head too, so meanwhile the child speaks from the floor.
-    private static readonly (Vec Center, Vec Tail) OverHead = ((270, 246), (-8, 88)), OnFloor = ((270, 780), (-8, -88));
+    private static readonly Vec Tail = (-8, 88);
+    private static readonly Vec OverHead = (270, 246), OnFloor = (270, 782);
     private static readonly Phrase FeelsLow = Phrase.Of("home_bubble_low"), FeelsHigh = Phrase.Of("home_bubble_high");
 
     private readonly IPlayerHub _hub;
@@ -76,8 +75,9 @@ public sealed class HomeBubbles : Node
             _shown?.PopIn();
         }
 
-        (Center, var tail) = _doctor?.IsShown == true ? OnFloor : OverHead;
-        _shown?.Tail = _hub.actualActivity.IsAvatarInView ? tail : null;
+        // The doctor speaks from over the child's head too, so meanwhile the child's words lie on the floor.
+        Center = _doctor?.IsShown == true ? OnFloor : OverHead;
+        _shown?.Tail = _hub.actualActivity.IsAvatarInView && Center == OverHead ? Tail : null;
         if (_shown == _bubble)
         {
             _bubble.Label.Text = _hub.Glucose.IsLow ? FeelsLow : FeelsHigh;

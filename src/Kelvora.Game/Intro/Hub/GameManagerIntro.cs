@@ -26,7 +26,7 @@ public sealed class GameManagerIntro : PlayerHub
         View.Add(new ShopHints(this));
         _savedGame = new(this, stage);
         _dayTick = new(this);
-        _popUpReset = View.Add(new QuestionPopup("popUpReset", "popups/new_game", Phrase.Of("intro_reset_question"), StartOver));
+        _popUpReset = View.Add(QuestionPopup.Reset(Phrase.Of("intro_reset_question"), StartOver));
 
         ((ActualActivityIntro)actualActivity).Asked = () => Script.Lesson.Asks;
         actualActivity.RoomChanged += room => Track.Screen(RoomScreens[(int)room]);

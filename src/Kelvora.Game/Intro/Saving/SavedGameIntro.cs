@@ -24,6 +24,7 @@ internal sealed class SavedGameIntro(GameManagerIntro hub, Stage stage)
         }
 
         hub.Intake.StartSimulation();
+        hub.Catalogues.SaveGame = SaveBetweenSteps;
     }
 
     public void saveGame() => _file.Save(hub.Fill(new PlayerDataIntro { currentState = (int)hub.Script.p.CurrentState, startTime = hub.startTime }));
@@ -34,6 +35,15 @@ internal sealed class SavedGameIntro(GameManagerIntro hub, Stage stage)
         hub.Sport.Stop();
         hub.avatar.isSleeping = false;
         stage.Files.Delete(PlayerDataIntro.FileName);
+    }
+
+    // A purchase is stored with its price. A step that is under way is not: it starts over after a restart, and its dose would count twice.
+    private void SaveBetweenSteps()
+    {
+        if (hub.Script.p.CurrentState == hub.Script.Lesson.Start)
+        {
+            saveGame();
+        }
     }
 
     private void loadGame(PlayerDataIntro record)
