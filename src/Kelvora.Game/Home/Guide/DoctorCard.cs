@@ -16,10 +16,10 @@ public sealed class DoctorCard : Node, IDoctor
     public const string CloseButton = "doctor_close";
 
     /// <summary>The room that a scene keeps at its <see cref="IDoctorSpot"/>. A short caption takes less of it.</summary>
-    public static readonly Vec CardSize = (344, 168);
+    public static readonly Vec CardSize = (324, 168);
 
     private const float ButtonSide = 56, ButtonPitch = 62;
-    private const float CaptionTop = 52, CaptionMargin = 14, CaptionSize = 22;
+    private const float CaptionTop = 52, CaptionMargin = 12, CaptionSize = 22;
 
     private static readonly Vec UsualSpot = (270, 290);
 

@@ -10,7 +10,7 @@ namespace Kelvora.Game.Home;
 public sealed class Home_gameObjects : Node
 {
     /// <summary>Over the child's head, where the doctor's card leaves the child, the furniture and every button free.</summary>
-    public static readonly Vec DoctorSpot = (270, 272);
+    public static readonly Vec DoctorSpot = (270, 292);
 
     private const float RoomButtonsY = 898, RoomButtonPitch = 126;
 

@@ -8,7 +8,7 @@ namespace Kelvora.Game.Intro;
 /// <summary>Brings out each of the home's buttons with the lesson that teaches it, and points at the one to press next.</summary>
 internal sealed class ButtonGating : Component
 {
-    private const float RingMargin = 12;
+    private const float RingMargin = 4;
     private const string HintName = "guide_hint";
 
     private readonly GameManagerIntro _hub;
