@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kelvora.Game.Core;
 using Kelvora.Game.Core.Start;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
@@ -9,15 +10,14 @@ namespace Kelvora.Tools.Verbs;
 /// <param name="filter">Only scenes and tours with this in their name are timed.</param>
 internal sealed class SceneBench(string filter) : IDisposable
 {
-    /// <summary>After this many frames of one visit, a tour that waits out hours is drawn only now and then.</summary>
-    private const int DenseFrames = 900;
-    private const int SparseEvery = 20;
+    /// <summary>A visit is timed for this many frames, and a scene until it has this many: the rest is only stepped through.</summary>
+    private const int FramesPerVisit = 900, FramesPerScene = 1500, FramesOfHome = 6000;
 
     private readonly Dictionary<Orientation, SKSurface> _screens = Enum.GetValues<Orientation>()
         .ToDictionary(orientation => orientation, orientation => SKSurface.Create(new SKImageInfo((int)Stage.SizeIn(orientation).X, (int)Stage.SizeIn(orientation).Y)));
 
     private readonly SortedDictionary<string, (double LoadMs, List<double> FramesMs)> _scenes = new(StringComparer.Ordinal);
-    private int _framesOfVisit;
+    private int _framesLeft;
 
     /// <summary>The bytes allocated by a step at home between two ticks of the clock. Nine steps in ten take no more; the ticks are among the rest.</summary>
     public static long IdleBytesPerStep()
@@ -69,17 +69,21 @@ internal sealed class SceneBench(string filter) : IDisposable
     private void TimeFrame(Stage stage)
     {
         var loading = stage.IsLoading;
-        _framesOfVisit = loading ? 0 : _framesOfVisit + 1;
         var started = Stopwatch.GetTimestamp();
         stage.Step();
-        if (_framesOfVisit > DenseFrames && _framesOfVisit % SparseEvery != 0)
+        var name = stage.Scene!.Name!;
+        if (loading)
+        {
+            var wanted = (name == ButtonBehaviour.HomeScene ? FramesOfHome : FramesPerScene) - (_scenes.GetValueOrDefault(name).FramesMs?.Count ?? 0);
+            _framesLeft = Math.Clamp(wanted, 0, FramesPerVisit);
+        }
+        else if (_framesLeft-- <= 0)
         {
             return;
         }
 
         stage.Draw(_screens[stage.Orientation].Canvas);
         var elapsedMs = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        var name = stage.Scene!.Name!;
         if (!_scenes.TryAdd(name, (elapsedMs, [])) && !loading)
         {
             _scenes[name].FramesMs.Add(elapsedMs);
