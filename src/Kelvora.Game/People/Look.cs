@@ -34,6 +34,13 @@ public sealed record Look(SKColor Skin, SKColor Eyes, Piece Hair, Piece Top, Pie
     /// <summary>"hat_police", "hat_helmet", "hat_party" or "hat_cap".</summary>
     public Piece? Hat { get; init; }
 
+    /// <summary>The drawings that show from the front, for preloading.</summary>
+    public IEnumerable<(string Name, SKColor? Color)> Drawings =>
+    [
+        ("puppet/head", Skin), ("puppet/hand", Skin), (Hair.BehindArt, Hair.Color),
+        .. new[] { Hair, Top, Trousers, Shoes, FaceWear, Hat }.OfType<Piece>().Select(piece => (piece.Art, (SKColor?)piece.Color)),
+    ];
+
     /// <summary>The child in the given rows of the clothes catalogue.</summary>
     public static Look Of(TypeOfBody body, IEnumerable<ClothesDBItem> worn) =>
         worn.Aggregate(body == TypeOfBody.Boy ? Cast.Adam : Cast.Emma, (look, row) => look.Wearing(row));

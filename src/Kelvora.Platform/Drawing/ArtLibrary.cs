@@ -31,9 +31,12 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
     }
 
     /// <summary>Parses drawings on another thread, in order, so that they are ready when wanted.</summary>
-    public void Preload(IEnumerable<string> names)
+    public void Preload(IEnumerable<string> names) => Preload(names.Select(name => (name, (SKColor?)null)));
+
+    /// <summary>Preloads drawings in the colours that they will be wanted in.</summary>
+    public void Preload(IEnumerable<(string Name, SKColor? Color)> drawings)
     {
-        var waiting = names.Select(name => Get(name)).ToList();
+        var waiting = drawings.Select(drawing => Get(drawing.Name, drawing.Color)).ToList();
         Task.Run(() =>
         {
             foreach (var artwork in waiting.TakeWhile(_ => !_disposed))

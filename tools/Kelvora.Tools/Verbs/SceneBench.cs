@@ -19,6 +19,9 @@ internal sealed class SceneBench(string filter) : IDisposable
     private readonly SortedDictionary<string, (double LoadMs, List<double> FramesMs)> _scenes = new(StringComparer.Ordinal);
     private int _framesLeft;
 
+    /// <summary>The scene being visited directly. The moment spent at home on the way to it is no sample of the home.</summary>
+    private string? _visited;
+
     /// <summary>The bytes allocated by a step at home between two ticks of the clock. Nine steps in ten take no more; the ticks are among the rest.</summary>
     public static long IdleBytesPerStep()
     {
@@ -41,9 +44,12 @@ internal sealed class SceneBench(string filter) : IDisposable
     {
         foreach (var name in SceneVisit.AllNames().Where(name => NameFilter.Matches(filter, name)))
         {
+            _visited = name;
             using var player = SceneVisit.Open(name, LanguageManagerWrapper.Czech, Watch);
             player.Wait(4);
         }
+
+        _visited = null;
 
         foreach (var tour in Tour.All.Where(tour => tour.IsPlay && NameFilter.Matches(filter, tour.Name)))
         {
@@ -75,7 +81,7 @@ internal sealed class SceneBench(string filter) : IDisposable
         if (loading)
         {
             var wanted = (name == ButtonBehaviour.HomeScene ? FramesOfHome : FramesPerScene) - (_scenes.GetValueOrDefault(name).FramesMs?.Count ?? 0);
-            _framesLeft = Math.Clamp(wanted, 0, FramesPerVisit);
+            _framesLeft = name == ButtonBehaviour.HomeScene && (_visited ?? name) != name ? 0 : Math.Clamp(wanted, 0, FramesPerVisit);
         }
         else if (_framesLeft-- <= 0)
         {

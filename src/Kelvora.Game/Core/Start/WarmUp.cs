@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.People;
 
 namespace Kelvora.Game.Core.Start;
 
@@ -25,6 +26,7 @@ internal sealed class WarmUp : Node
         }
 
         _begun = true;
+        Stage.Art.Preload(Cast.DoctorWoman.Drawings.Concat(Cast.DoctorMan.Drawings));
         Stage.Art.PreloadFolders(ArtFolders);
         Task.Run(PrepareJson);
         Task.Run(() => Compile(typeof(Stage).Assembly, typeof(WarmUp).Assembly));
