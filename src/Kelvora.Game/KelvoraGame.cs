@@ -18,7 +18,7 @@ public sealed class KelvoraGame : IDisposable
         Track = new(Stage.Log);
         SceneList.AddAll(this);
         StartGame.RescueSaves(Stage);
-        Stage.Load(StartScene.SceneName);
+        Stage.Load(SceneNames.Start);
     }
 
     public Stage Stage { get; }

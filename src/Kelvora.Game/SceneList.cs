@@ -3,7 +3,6 @@ using Kelvora.Game.Care.Glucagon;
 using Kelvora.Game.Care.Insulin;
 using Kelvora.Game.Care.Keto;
 using Kelvora.Game.Care.Measurement;
-using Kelvora.Game.Core;
 using Kelvora.Game.Core.FirstStart;
 using Kelvora.Game.Core.Levels;
 using Kelvora.Game.Core.Start;
@@ -47,94 +46,94 @@ internal static class SceneList
         var scenes = game.Stage.Scenes;
 
         // Start
-        scenes.Add(StartScene.SceneName, () => new StartScene(game));
-        scenes.Add("EULA", () => new FirstStartScene(game));
-        scenes.Add(ChoiceScene.SceneName, () => ChoiceScene.Current(game.Stage));
-        scenes.Add(OpeningScene.SceneName, () => new OpeningScene(game.Stage, game.AppSettings));
+        scenes.Add(SceneNames.Start, () => new StartScene(game));
+        scenes.Add(SceneNames.FirstStart, () => new FirstStartScene(game));
+        scenes.Add(SceneNames.AvatarChoice, () => ChoiceScene.Current(game.Stage));
+        scenes.Add(SceneNames.Opening, () => new OpeningScene(game.Stage, game.AppSettings));
 
         // Levels
-        scenes.Add(GameManager.LevelScene, () => new LevelScene(game.Manager));
-        scenes.Add("LevelDetail", () => new LevelDetailScene(game.Manager));
+        scenes.Add(SceneNames.Level, () => new LevelScene(game.Manager));
+        scenes.Add(SceneNames.LevelDetail, () => new LevelDetailScene(game.Manager));
 
         // Simulation
-        scenes.Add(SettingsScene.SceneName, () => new SettingsScene(game.Manager, game.Stage, game.AppSettings));
-        scenes.Add(SimulationScene.SceneName, () => new SimulationScene(game.Manager, game.Manager.Graph));
-        scenes.Add(GraphScene.SceneName, () => new GraphScene(game.Manager, game.Manager.Graph));
+        scenes.Add(SceneNames.Settings, () => new SettingsScene(game.Manager, game.Stage, game.AppSettings));
+        scenes.Add(SceneNames.Simulation, () => new SimulationScene(game.Manager, game.Manager.Graph));
+        scenes.Add(SceneNames.Graph, () => new GraphScene(game.Manager, game.Manager.Graph));
 
         // Home
-        scenes.Add(ButtonBehaviour.HomeScene, () => new KitchenScene(game.Manager, game.AppSettings));
-        scenes.Add("Teeth", () => new TeethScene(game.Manager));
-        scenes.Add("Shower", () => new ShowerScene(game.Manager));
-        scenes.Add("Sink", () => new SinkScene(game.Manager));
+        scenes.Add(SceneNames.Home, () => new KitchenScene(game.Manager, game.AppSettings));
+        scenes.Add(SceneNames.Teeth, () => new TeethScene(game.Manager));
+        scenes.Add(SceneNames.Shower, () => new ShowerScene(game.Manager));
+        scenes.Add(SceneNames.Sink, () => new SinkScene(game.Manager));
 
         // Care
-        scenes.Add("Insulin", () => InsulinScene.Create(game.Manager));
-        scenes.Add("Measurement", () => MeasurementScene.Create(game.Manager));
-        scenes.Add("Keto", () => new KetoScene(game.Manager));
-        scenes.Add("Glucagon", () => new GlucagonScene(game.Manager));
+        scenes.Add(SceneNames.Insulin, () => InsulinScene.Create(game.Manager));
+        scenes.Add(SceneNames.Measurement, () => MeasurementScene.Create(game.Manager));
+        scenes.Add(SceneNames.Keto, () => new KetoScene(game.Manager));
+        scenes.Add(SceneNames.Glucagon, () => new GlucagonScene(game.Manager));
 
         // Pump and sensor
-        scenes.Add("ApplyPump", () => new ApplyPumpScene(game.Manager));
-        scenes.Add("ApplySensor", () => new ApplySensorScene(game.Manager));
-        scenes.Add("CGM", () => new SensorReaderScene(game.Manager));
-        scenes.Add("CGMCalibration", () => new SensorCalibrationScene(game.Manager));
-        scenes.Add("PumpBolus", () => new PumpBolusScene(game.Manager));
+        scenes.Add(SceneNames.ApplyPump, () => new ApplyPumpScene(game.Manager));
+        scenes.Add(SceneNames.ApplySensor, () => new ApplySensorScene(game.Manager));
+        scenes.Add(SceneNames.SensorReader, () => new SensorReaderScene(game.Manager));
+        scenes.Add(SceneNames.SensorCalibration, () => new SensorCalibrationScene(game.Manager));
+        scenes.Add(SceneNames.PumpBolus, () => new PumpBolusScene(game.Manager));
 
         // Meals and shops
-        scenes.Add(MealScene.SceneName, () => new MealScene(new FoodSceneManager(game.Manager)));
-        scenes.Add(ResultScene.SceneName, () => new ResultScene(new ResultSceneManager(game.Manager)));
-        scenes.Add(FoodListScene.SceneName, () => new FoodListScene(game.Hub));
-        scenes.Add(FastCarbsScene.SceneName, () => new FastCarbsScene(game.Hub));
-        scenes.Add(StreetScene.SceneName, () => new StreetScene(game.Hub));
-        scenes.Add(GroceryScene.SceneName, () => new GroceryScene(game.Hub, game.Track));
-        scenes.Add(PharmacyScene.SceneName, () => new PharmacyScene(game.Hub, game.Track));
+        scenes.Add(SceneNames.Meal, () => new MealScene(new FoodSceneManager(game.Manager)));
+        scenes.Add(SceneNames.MealResult, () => new ResultScene(new ResultSceneManager(game.Manager)));
+        scenes.Add(SceneNames.FoodList, () => new FoodListScene(game.Hub));
+        scenes.Add(SceneNames.FastCarbs, () => new FastCarbsScene(game.Hub));
+        scenes.Add(SceneNames.Street, () => new StreetScene(game.Hub));
+        scenes.Add(SceneNames.Grocery, () => new GroceryScene(game.Hub, game.Track));
+        scenes.Add(SceneNames.Pharmacy, () => new PharmacyScene(game.Hub, game.Track));
 
         // Wardrobe and furniture
-        scenes.Add(ButtonBehaviour.WardrobeScene, () => new DressingRoomScene(game.Hub, game.Stage));
-        scenes.Add(ButtonBehaviour.FurnitureScene, () => new FurnitureShopScene(game.Hub, game.Stage));
+        scenes.Add(SceneNames.Wardrobe, () => new DressingRoomScene(game.Hub, game.Stage));
+        scenes.Add(SceneNames.FurnitureShop, () => new FurnitureShopScene(game.Hub, game.Stage));
 
         // Stories and library
         StoryScript Script(string name) => StoryScript.Load(game.Stage.Assets, name);
-        scenes.Add(StoryGateScene.SceneName, () => new StoryGateScene(game.Manager, new(game.Stage.SavedSettings), Script(StoryGateScene.SceneName)));
+        scenes.Add(SceneNames.StoryGate, () => new StoryGateScene(game.Manager, new(game.Stage.SavedSettings), Script(SceneNames.StoryGate)));
         foreach (var story in StoryScenes.All)
         {
             scenes.Add(story, () => new StoryScene(game.Manager, Script(story)));
         }
 
-        scenes.Add(LibraryScene.SceneName, () => new LibraryScene(game.Manager, game.AppSettings.TutorialVideoUrl));
-        scenes.Add(PictureBookScene.FairyTaleName, () => new PictureBookScene(game.Manager, Script(PictureBookScene.FairyTaleName)));
-        scenes.Add(PictureBookScene.BookName, () => PictureBookScene.Book(game.Manager, Script(PictureBookScene.BookName)));
+        scenes.Add(SceneNames.Library, () => new LibraryScene(game.Manager, game.AppSettings.TutorialVideoUrl));
+        scenes.Add(SceneNames.FairyTale, () => new PictureBookScene(game.Manager, Script(SceneNames.FairyTale)));
+        scenes.Add(SceneNames.Book, () => PictureBookScene.Book(game.Manager, Script(SceneNames.Book)));
 
         // Story games
-        scenes.Add("Puzzle", () => new PuzzleScene(game.Manager, game.GameStarts));
-        scenes.Add("MemoryGame", () => PairsScene.Pictures(game.Manager, game.GameStarts));
-        scenes.Add("QuizFlag", () => new FlagQuizScene(game.GameStarts));
-        scenes.Add("MemorySounds", () => PairsScene.Sounds(game.Manager, game.GameStarts));
-        scenes.Add("SolitaireGame", () => new SolitaireScene(game.Manager, game.GameStarts));
-        scenes.Add("SimonGame", () => new SimonScene(game.Manager, game.GameStarts));
-        scenes.Add("Mobile", () => new PhoneScene(game.Manager, game.GameStarts));
-        scenes.Add(BasketballScene.SceneName, () => new BasketballScene(ChildLook.Of(game.Hub), game.GameStarts));
-        scenes.Add(ShootingScene.SceneName, () => new ShootingScene(ChildLook.Of(game.Hub), game.GameStarts));
-        scenes.Add(LineRunnerScene.SceneName, () => new LineRunnerScene(ChildLook.Of(game.Hub), game.GameStarts));
-        scenes.Add(TappyScene.SceneName, () => new TappyScene(ChildLook.Of(game.Hub), game.GameStarts));
-        scenes.Add(JumperScene.SceneName, () => new JumperScene(ChildLook.Of(game.Hub), game.GameStarts));
+        scenes.Add(SceneNames.Puzzle, () => new PuzzleScene(game.Manager, game.GameStarts));
+        scenes.Add(SceneNames.PicturePairs, () => PairsScene.Pictures(game.Manager, game.GameStarts));
+        scenes.Add(SceneNames.FlagQuiz, () => new FlagQuizScene(game.GameStarts));
+        scenes.Add(SceneNames.SoundPairs, () => PairsScene.Sounds(game.Manager, game.GameStarts));
+        scenes.Add(SceneNames.Solitaire, () => new SolitaireScene(game.Manager, game.GameStarts));
+        scenes.Add(SceneNames.Simon, () => new SimonScene(game.Manager, game.GameStarts));
+        scenes.Add(SceneNames.Phone, () => new PhoneScene(game.Manager, game.GameStarts));
+        scenes.Add(SceneNames.Basketball, () => new BasketballScene(ChildLook.Of(game.Hub), game.GameStarts));
+        scenes.Add(SceneNames.Shooting, () => new ShootingScene(ChildLook.Of(game.Hub), game.GameStarts));
+        scenes.Add(SceneNames.LineRunner, () => new LineRunnerScene(ChildLook.Of(game.Hub), game.GameStarts));
+        scenes.Add(SceneNames.Tappy, () => new TappyScene(ChildLook.Of(game.Hub), game.GameStarts));
+        scenes.Add(SceneNames.Jumper, () => new JumperScene(ChildLook.Of(game.Hub), game.GameStarts));
 
         // Menu games
-        scenes.Add(RunnerScene.SceneName, () => new RunnerScene(game.Manager, game.Stage.SavedSettings));
-        scenes.Add(MinigamesScene.SceneName, () => new MinigamesScene(game.Manager, game.AppSettings.TutorialVideoUrl));
-        scenes.Add(SortingScene.SceneName, () => new SortingScene(game.Manager));
-        scenes.Add(EatingScene.SceneName, () => new EatingScene(game.Manager));
-        scenes.Add(BalloonScene.SceneName, () => new BalloonScene(game.Manager));
-        scenes.Add(GuessScene.SceneName, () => new GuessScene(game.Manager));
+        scenes.Add(SceneNames.Runner, () => new RunnerScene(game.Manager, game.Stage.SavedSettings));
+        scenes.Add(SceneNames.Minigames, () => new MinigamesScene(game.Manager, game.AppSettings.TutorialVideoUrl));
+        scenes.Add(SceneNames.Sorting, () => new SortingScene(game.Manager));
+        scenes.Add(SceneNames.Eating, () => new EatingScene(game.Manager));
+        scenes.Add(SceneNames.Balloon, () => new BalloonScene(game.Manager));
+        scenes.Add(SceneNames.Guess, () => new GuessScene(game.Manager));
 
         // The guided first day
-        scenes.Add("KitchenIntro", () => new KitchenSceneIntro(game.GuidedDay));
-        scenes.Add("SinkIntro", () => StepVoice.Over(new SinkScene(game.GuidedDay), game.GuidedDay));
-        scenes.Add("ShowerIntro", () => StepVoice.Over(new ShowerScene(game.GuidedDay), game.GuidedDay));
-        scenes.Add("TeethIntro", () => StepVoice.Over(new TeethScene(game.GuidedDay), game.GuidedDay));
-        scenes.Add("MeasurementIntro", () => MeasurementManagerIntro.CreateScene(game.GuidedDay));
-        scenes.Add("InsulinIntro", () => TypeInsulinManagerIntro.CreateScene(game.GuidedDay));
-        scenes.Add("FoodIntro", () => new MealScene(new FoodSceneManagerIntro(game.GuidedDay)));
-        scenes.Add("ResultIntro", () => new ResultScene(new ResultSceneManagerIntro(game.GuidedDay)));
+        scenes.Add(SceneNames.Guided(SceneNames.Home), () => new KitchenSceneIntro(game.GuidedDay));
+        scenes.Add(SceneNames.Guided(SceneNames.Sink), () => StepVoice.Over(new SinkScene(game.GuidedDay), game.GuidedDay));
+        scenes.Add(SceneNames.Guided(SceneNames.Shower), () => StepVoice.Over(new ShowerScene(game.GuidedDay), game.GuidedDay));
+        scenes.Add(SceneNames.Guided(SceneNames.Teeth), () => StepVoice.Over(new TeethScene(game.GuidedDay), game.GuidedDay));
+        scenes.Add(SceneNames.Guided(SceneNames.Measurement), () => MeasurementManagerIntro.CreateScene(game.GuidedDay));
+        scenes.Add(SceneNames.Guided(SceneNames.Insulin), () => TypeInsulinManagerIntro.CreateScene(game.GuidedDay));
+        scenes.Add(SceneNames.Guided(SceneNames.Meal), () => new MealScene(new FoodSceneManagerIntro(game.GuidedDay)));
+        scenes.Add(SceneNames.Guided(SceneNames.MealResult), () => new ResultScene(new ResultSceneManagerIntro(game.GuidedDay)));
     }
 }

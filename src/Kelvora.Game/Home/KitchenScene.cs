@@ -1,9 +1,7 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Levels;
-using Kelvora.Game.Food;
 using Kelvora.Game.Shops;
-using Kelvora.Game.Simulation;
 using Kelvora.Game.Stories;
 
 namespace Kelvora.Game.Home;
@@ -22,7 +20,7 @@ public sealed class KitchenScene : Scene, IDoctorSpot
         (_game, _settings) = (game, settings);
         _home = Add(new Home_gameObjects(game));
         _home.hud.Add(new Treatments(game, _home.Avatar, Add(new AmbulanceCar())));
-        _home.sugarBtn.Clicked += Open(Activities.Sweets, "FastCarbs");
+        _home.sugarBtn.Clicked += Open(Activities.Sweets, SceneNames.FastCarbs);
         _home.hud.Add(ButtonStoryManager.MakeButton(game).At(54, 756));
         FitKitchen(_home.HudOf(Rooms.Kitchen));
         FitBathroom(_home.HudOf(Rooms.Bathroom));
@@ -51,22 +49,22 @@ public sealed class KitchenScene : Scene, IDoctorSpot
 
     private void FitKitchen(RoomHud hud)
     {
-        _home.btn_food.Clicked += Open(Activities.Food, "Food");
-        _home.btn_meas.Clicked += Open(Activities.Measurement, "Measurement");
-        _home.btn_insulin.Clicked += Open(Activities.Insulin, "Insulin");
+        _home.btn_food.Clicked += Open(Activities.Food, SceneNames.Meal);
+        _home.btn_meas.Clicked += Open(Activities.Measurement, SceneNames.Measurement);
+        _home.btn_insulin.Clicked += Open(Activities.Insulin, SceneNames.Insulin);
         hud.AddRight(NewButton("doctor", _game.Guide.callDoctor));
 
         var panelMenuCGM = Add(new HomeMenu(
             "Panel_menu_cgm",
             Phrase.Of("home_cgm"),
-            new("btn_cgm_read", Phrase.Of("home_cgm_read"), "cgm", Open(Activities.Measurement, "CGM")),
-            new("btn_cgm_calibrate", Phrase.Of("home_cgm_calibrate"), "calibrate", Open(Activities.SensorCalibration, "CGMCalibration")),
-            new("btn_cgm_fit", Phrase.Of("home_cgm_fit"), "sensor_fit", Open(Activities.SensorApplication, "ApplySensor"))));
+            new("btn_cgm_read", Phrase.Of("home_cgm_read"), "cgm", Open(Activities.Measurement, SceneNames.SensorReader)),
+            new("btn_cgm_calibrate", Phrase.Of("home_cgm_calibrate"), "calibrate", Open(Activities.SensorCalibration, SceneNames.SensorCalibration)),
+            new("btn_cgm_fit", Phrase.Of("home_cgm_fit"), "sensor_fit", Open(Activities.SensorApplication, SceneNames.ApplySensor))));
         var panelMenuPump = Add(new HomeMenu(
             "Panel_menu_pump",
             Phrase.Of("home_pump"),
-            new("btn_pump_bolus", Phrase.Of("home_pump_bolus"), "pump", Open(Activities.Insulin, "PumpBolus")),
-            new("btn_pump_fit", Phrase.Of("home_pump_fit"), "pump_fit", Open(Activities.PumpApplication, "ApplyPump"))));
+            new("btn_pump_bolus", Phrase.Of("home_pump_bolus"), "pump", Open(Activities.Insulin, SceneNames.PumpBolus)),
+            new("btn_pump_fit", Phrase.Of("home_pump_fit"), "pump_fit", Open(Activities.PumpApplication, SceneNames.ApplyPump))));
 
         // Each device arrives with the level whose screen lists its supplies.
         var items = ItemsDatabase.Load(_game.Catalogues);
@@ -78,11 +76,11 @@ public sealed class KitchenScene : Scene, IDoctorSpot
 
     private void FitBathroom(RoomHud hud)
     {
-        _home.btn_hands.Clicked += Open(Activities.Hands, "Sink");
-        _home.btn_teeth.Clicked += Open(Activities.Teeth, "Teeth");
-        _home.btn_shower.Clicked += Open(Activities.Shower, "Shower");
+        _home.btn_hands.Clicked += Open(Activities.Hands, SceneNames.Sink);
+        _home.btn_teeth.Clicked += Open(Activities.Teeth, SceneNames.Teeth);
+        _home.btn_shower.Clicked += Open(Activities.Shower, SceneNames.Shower);
         _home.btn_wc.Clicked += IfAllowed(Activities.WC, () => _home.avatarGoWC());
-        hud.AddRight(NewButton("keto", Activities.Keto, "Keto"));
+        hud.AddRight(NewButton("keto", Activities.Keto, SceneNames.Keto));
     }
 
     private void FitLivingRoom(RoomHud hud)
@@ -104,20 +102,20 @@ public sealed class KitchenScene : Scene, IDoctorSpot
             }
         };
         _home.btn_stopSport.Clicked += sport.stopSport;
-        hud.AddLeft(NewButton("games", Activities.Games, "Minigames"));
-        hud.AddLeft(NewButton("library", Activities.Games, "EducationOption"));
-        hud.AddRight(NewButton("shops", Activities.Food2, "Shops all"));
-        hud.AddRight(NewButton("furniture", Activities.Furniture, "shop_furniture"));
+        hud.AddLeft(NewButton("games", Activities.Games, SceneNames.Minigames));
+        hud.AddLeft(NewButton("library", Activities.Games, SceneNames.Library));
+        hud.AddRight(NewButton("shops", Activities.Food2, SceneNames.Street));
+        hud.AddRight(NewButton("furniture", Activities.Furniture, SceneNames.FurnitureShop));
         hud.AddRight(NewButton("fitbit", IfAllowed(Activities.Fitbit, Add(new FitbitPanel(_settings)).connectFitbit), Activities.Fitbit));
     }
 
     private void FitBedroom(RoomHud hud)
     {
         _home.btn_light.Clicked += IfAllowed(Activities.Sleep, () => LightSwitch.turnTheLight(_game));
-        hud.AddLeft(NewButton("clothes", Activities.Clothes, "DressingRoom2"));
-        hud.AddLeft(NewButton("food_list", () => _game.goTo(FoodListScene.SceneName)));
+        hud.AddLeft(NewButton("clothes", Activities.Clothes, SceneNames.Wardrobe));
+        hud.AddLeft(NewButton("food_list", () => _game.goTo(SceneNames.FoodList)));
         hud.AddRight(NewButton("graph", () => _game.Graph.showActualGlycemia(true)));
-        hud.AddRight(NewButton("settings", () => _game.goTo(SettingsScene.SceneName)));
+        hud.AddRight(NewButton("settings", () => _game.goTo(SceneNames.Settings)));
     }
 
     private ActivityButton NewButton(string look, Activities activity, string scene) => NewButton(look, Open(activity, scene), activity);

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Care.Glucagon;
 using Kelvora.Game.Core;
 using Kelvora.Tools.Headless;
@@ -33,7 +34,7 @@ public sealed class GlucagonTests : IDisposable
         _player.Tap("reward_ok");
 
         Assert.Equal(20, Assert.Single(Game.avatar.consumedFood.Skip(meals)).grams);
-        Assert.Equal((money, ButtonBehaviour.HomeScene), (Game.getMoney(), _player.SceneName));
+        Assert.Equal((money, SceneNames.Home), (Game.getMoney(), _player.SceneName));
     }
 
     [Fact]

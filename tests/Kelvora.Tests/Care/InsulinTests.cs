@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Care.Common;
 using Kelvora.Game.Care.Insulin;
 using Kelvora.Game.Core;
@@ -37,7 +38,7 @@ public sealed class InsulinTests : IDisposable
         Assert.Equal((0, 13), (Hub.Intake.lastInsulinUnit, Hub.Intake.lastInsulinLongUnit));
         Assert.Equal((money + InsulinSceneManager.RewardCoins, experience + 1), (Hub.getMoney(), Hub.Levels.Experience));
         Assert.Equal((287, 5), (Stored.Cartridge.num, Stored.Needles.sharpness));
-        Assert.Equal(ButtonBehaviour.HomeScene, _player.SceneName);
+        Assert.Equal(SceneNames.Home, _player.SceneName);
     }
 
     [Theory]

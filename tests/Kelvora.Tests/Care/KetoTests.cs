@@ -1,5 +1,5 @@
+using Kelvora.Game;
 using Kelvora.Game.Care.Keto;
-using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
@@ -31,7 +31,7 @@ public sealed class KetoTests
         player.Tap("nextBtn3");
         player.Tap("reward_ok");
 
-        Assert.Equal((money + 20, experience + 10, ButtonBehaviour.HomeScene), (game.getMoney(), game.Levels.Experience, player.SceneName));
+        Assert.Equal((money + 20, experience + 10, SceneNames.Home), (game.getMoney(), game.Levels.Experience, player.SceneName));
         Assert.InRange(game.Bars.bathroomBarValue, 0.9, 0.95);
     }
 

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Tasks;
 using Kelvora.Game.Food;
@@ -133,7 +134,7 @@ public sealed class MealTests : IDisposable
     [Fact]
     public void Fast_sugar_is_backdated_and_counts_for_no_meal()
     {
-        _player.Open(FastCarbsScene.SceneName);
+        _player.Open(SceneNames.FastCarbs);
         _player.Tap("btn_juice");
 
         var sugar = Game.avatar.consumedFood[^1];

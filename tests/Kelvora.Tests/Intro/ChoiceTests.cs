@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Intro;
 using Kelvora.Game.People;
 using Kelvora.Tools.Headless;
@@ -7,7 +8,7 @@ namespace Kelvora.Tests.Intro;
 
 public sealed class ChoiceTests : IDisposable
 {
-    private readonly Player _player = SceneVisit.Open(ChoiceScene.SceneName, "en");
+    private readonly Player _player = SceneVisit.Open(SceneNames.AvatarChoice, "en");
 
     [Theory]
     [InlineData("adam", "emma", 0)]

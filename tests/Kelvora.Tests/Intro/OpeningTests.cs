@@ -1,4 +1,4 @@
-using Kelvora.Game.Intro;
+using Kelvora.Game;
 using Kelvora.Game.People;
 using Kelvora.Platform.Logging;
 using Kelvora.Tools.Headless;
@@ -15,7 +15,7 @@ public sealed class OpeningTests
     [InlineData("en", false, "en/intro/part2Boy", "Adam")]
     public void The_doctor_speaks_to_the_chosen_child_and_the_opening_ends_with_the_clip(string language, bool girl, string clip, string name)
     {
-        using var player = SceneVisit.Open(ChoiceScene.SceneName, language);
+        using var player = SceneVisit.Open(SceneNames.AvatarChoice, language);
         OpeningTour.Choose(player, girl);
         OpeningTour.ToDoctor(player);
         var began = player.Stage.Time - Player.Moment;
@@ -37,7 +37,7 @@ public sealed class OpeningTests
     [Fact]
     public void Only_what_the_child_asks_for_can_be_pressed_and_leaving_early_starts_the_opening_again()
     {
-        using var player = SceneVisit.Open(OpeningScene.SceneName, "en");
+        using var player = SceneVisit.Open(SceneNames.Opening, "en");
         Assert.Empty(player.Tappable());
 
         player.WaitFor("bubble");

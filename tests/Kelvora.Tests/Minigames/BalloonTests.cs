@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Minigames.Balloon;
 using Kelvora.Platform.Physics;
 using Kelvora.Tools.Tours;
@@ -9,7 +10,7 @@ public class BalloonTests : MenuGameRig
     [Fact]
     public void A_steered_balloon_climbs_far_on_its_string_and_the_next_run_starts_afresh()
     {
-        Begin(BalloonScene.SceneName);
+        Begin(SceneNames.Balloon);
         MenuGamesTour.Fly(Player, 250);
         Assert.True(Frame.IsPlaying);
         Assert.InRange(Player.Find("letter").Center.DistanceTo(Player.Find("balloon").Center), 60, 215);
@@ -25,7 +26,7 @@ public class BalloonTests : MenuGameRig
     [Fact]
     public void Keys_steer_as_far_as_the_wall_and_a_pause_stops_the_balloon_for_this_visit_only()
     {
-        Begin(BalloonScene.SceneName);
+        Begin(SceneNames.Balloon);
         var balloon = Player.Find("balloon");
         Player.Key(Key.Left, 1.2);
         Assert.InRange(balloon.StageCenter.X, 40, 60);
@@ -37,7 +38,7 @@ public class BalloonTests : MenuGameRig
         Assert.Equal(place, balloon.StageCenter);
 
         Player.Tap("btn_exit");
-        Begin(BalloonScene.SceneName);
+        Begin(SceneNames.Balloon);
         Player.Wait(1);
         Assert.True(Frame.Score > 0);
     }
@@ -45,7 +46,7 @@ public class BalloonTests : MenuGameRig
     [Fact]
     public void A_balloon_that_is_only_steered_once_it_is_stuck_always_gets_free()
     {
-        Begin(BalloonScene.SceneName);
+        Begin(SceneNames.Balloon);
         var balloon = Player.Find("balloon");
         while (Frame.Score < 190)
         {

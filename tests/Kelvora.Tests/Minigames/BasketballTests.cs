@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Minigames.Basketball;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
@@ -11,7 +12,7 @@ public sealed class BasketballTests : IDisposable
 
     public BasketballTests()
     {
-        FramedGameTour.Open(_player, BasketballScene.SceneName);
+        FramedGameTour.Open(_player, SceneNames.Basketball);
         FramedGameTour.NewGame(_player);
         _ball = _player.Find("ball");
     }

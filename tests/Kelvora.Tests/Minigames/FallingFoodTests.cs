@@ -1,7 +1,7 @@
+using Kelvora.Game;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Minigames.FallingFood;
 using Kelvora.Game.Minigames.Frame;
-using Kelvora.Game.Minigames.Menu;
 using Kelvora.Tools.Tours;
 
 namespace Kelvora.Tests.Minigames;
@@ -12,7 +12,7 @@ public class FallingFoodTests : MenuGameRig
     public void The_hardest_sorting_task_is_done_by_dragging_and_the_record_outlives_a_restart()
     {
         var task = TaskOnShow(TypeOfTask.GameSortScore, 25);
-        Begin(SortingScene.SceneName);
+        Begin(SceneNames.Sorting);
         for (var food = 0; food < 25; food++)
         {
             MenuGamesTour.Sort(Player);
@@ -25,7 +25,7 @@ public class FallingFoodTests : MenuGameRig
         Assert.True(task.Done);
 
         Player.Restart();
-        Player.Open(MinigamesScene.SceneName);
+        Player.Open(SceneNames.Minigames);
         Assert.Equal("25", Player.Read("highscore"));
     }
 
@@ -36,9 +36,9 @@ public class FallingFoodTests : MenuGameRig
     public void A_sorting_game_counts_once_when_it(string how)
     {
         var task = TaskOnShow(TypeOfTask.GameSortPlay);
-        Player.Open(SortingScene.SceneName);
+        Player.Open(SceneNames.Sorting);
         Player.Tap("btn_exit");
-        Begin(SortingScene.SceneName);
+        Begin(SceneNames.Sorting);
         MenuGamesTour.Sort(Player);
         Player.Tap("btn_pause");
         Assert.False(task.Done);
@@ -64,7 +64,7 @@ public class FallingFoodTests : MenuGameRig
     [Fact]
     public void A_key_or_a_tap_on_a_basket_throws_the_lowest_food_and_a_pause_holds_it()
     {
-        Begin(SortingScene.SceneName);
+        Begin(SceneNames.Sorting);
         var first = MenuGamesTour.NextFood(Player);
         Player.Tap("btn_pause");
         Player.Wait(10);
@@ -80,7 +80,7 @@ public class FallingFoodTests : MenuGameRig
     public void Every_food_of_the_picnic_can_be_caught_by_keys_and_counts_for_no_task()
     {
         var task = TaskOnShow(TypeOfTask.GameSortPlay);
-        Begin(EatingScene.SceneName);
+        Begin(SceneNames.Eating);
         for (var food = 0; food < 30; food++)
         {
             var piece = MenuGamesTour.NextFood(Player);

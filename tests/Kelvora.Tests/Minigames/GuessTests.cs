@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Minigames.Guess;
 using Kelvora.Tools.Tours;
@@ -25,7 +26,7 @@ public class GuessTests : MenuGameRig
     public void A_right_answer_earns_twice_the_seconds_left_and_a_miss_or_a_timeout_costs_a_point_and_a_life()
     {
         var task = TaskOnShow(TypeOfTask.GameGuessScore, 20);
-        Begin(GuessScene.SceneName);
+        Begin(SceneNames.Guess);
         MenuGamesTour.Answer(Player, rightly: false);
         Player.Key(Key.Left);
         Assert.Equal((0, 2), (Frame.Score, Lives));
@@ -44,7 +45,7 @@ public class GuessTests : MenuGameRig
     [Fact]
     public void A_pause_in_the_feedback_goes_on_to_the_next_food_at_no_cost()
     {
-        Begin(GuessScene.SceneName);
+        Begin(SceneNames.Guess);
         MenuGamesTour.Answer(Player);
         Player.Tap("btn_pause");
         Player.Wait(20);
@@ -58,7 +59,7 @@ public class GuessTests : MenuGameRig
     public void A_child_who_only_counts_the_tokens_wins_although_one_food_was_missed_first()
     {
         var task = TaskOnShow(TypeOfTask.GameGuessWin);
-        Begin(GuessScene.SceneName);
+        Begin(SceneNames.Guess);
         MenuGamesTour.Answer(Player, rightly: false);
         HashSet<string> guessed = [];
         while (guessed.Count < Player.Game.Manager.FoodDB.Count)

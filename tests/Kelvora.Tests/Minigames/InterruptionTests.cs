@@ -1,6 +1,5 @@
+using Kelvora.Game;
 using Kelvora.Game.Minigames.Frame;
-using Kelvora.Game.Minigames.Guess;
-using Kelvora.Game.Minigames.Shooting;
 using Kelvora.Tools.Tours;
 
 namespace Kelvora.Tests.Minigames;
@@ -20,7 +19,7 @@ public class InterruptionTests : MenuGameRig
     [MemberData(nameof(All))]
     public void A_menu_game_and_a_story_game_wait(Interruption interruption)
     {
-        foreach (var scene in (string[])[GuessScene.SceneName, ShootingScene.SceneName])
+        foreach (var scene in (string[])[SceneNames.Guess, SceneNames.Shooting])
         {
             Begin(scene);
             Interrupt(interruption);

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Minigames.LineRunner;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
@@ -10,7 +11,7 @@ public class LineRunnerTests
     public void The_lane_is_empty_behind_the_menu_and_each_car_steered_round_counts_until_one_is_met()
     {
         using var player = Player.AtHome();
-        FramedGameTour.Open(player, LineRunnerScene.SceneName);
+        FramedGameTour.Open(player, SceneNames.LineRunner);
         player.Wait(3);
         Assert.Equal((Orientation.Landscape, false), (player.Stage.Orientation, player.Sees("car")));
 
@@ -29,7 +30,7 @@ public class LineRunnerTests
     public void Changing_sides_into_a_car_ends_the_run_without_its_point()
     {
         using var player = Player.AtHome();
-        FramedGameTour.Open(player, LineRunnerScene.SceneName);
+        FramedGameTour.Open(player, SceneNames.LineRunner);
         var frame = FramedGameTour.NewGame(player);
         var (car, child) = (player.Find("car"), player.Find("player"));
         if (player.Find<LineRunnerScene>().ShouldSwerve)

@@ -1,4 +1,4 @@
-using Kelvora.Game.Minigames.Tappy;
+using Kelvora.Game;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
@@ -10,7 +10,7 @@ public class TappyTests
     public void No_press_on_a_menu_releases_the_bird()
     {
         using var player = Player.AtHome();
-        FramedGameTour.Open(player, TappyScene.SceneName);
+        FramedGameTour.Open(player, SceneNames.Tappy);
         player.Tap(new Vec(20, 900));
         FramedGameTour.NewGame(player);
         player.Tap("btn_pause");
@@ -26,7 +26,7 @@ public class TappyTests
     public void Neither_the_ground_nor_the_sky_is_a_way_round_the_towers(int presses, int atLeast, int atMost)
     {
         using var player = Player.AtHome();
-        FramedGameTour.Open(player, TappyScene.SceneName);
+        FramedGameTour.Open(player, SceneNames.Tappy);
         var frame = FramedGameTour.NewGame(player);
 
         for (var press = 0; press < presses && frame.IsPlaying; press++)

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Tools.Headless;
@@ -53,7 +54,7 @@ public sealed class FurnitureShopTests : IDisposable
 
     private void BrowsePlants()
     {
-        _player.Open(ButtonBehaviour.FurnitureScene);
+        _player.Open(SceneNames.FurnitureShop);
         _player.Tap("room_2");
         _player.Tap("btn_3");
     }

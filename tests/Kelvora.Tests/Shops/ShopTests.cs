@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Shops;
@@ -53,7 +54,7 @@ public sealed class ShopTests : IDisposable
     {
         var before = ItemsDatabase.Load(Game.Catalogues)[row];
         Game.avatar.Wallet.money = 2 * before.price;
-        _player.Open(PharmacyScene.SceneName);
+        _player.Open(SceneNames.Pharmacy);
         for (var press = 0; press < 3; press++)
         {
             ShopsTour.BuySupply(_player, before.Name);
@@ -98,7 +99,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void The_pharmacy_carousel_follows_the_pointer_and_snaps_only_when_let_go()
     {
-        _player.Open(PharmacyScene.SceneName);
+        _player.Open(SceneNames.Pharmacy);
         var offers = _player.Find<ScrollView>("offers");
         _player.Press((400, 600));
         _player.MoveTo((160, 600));

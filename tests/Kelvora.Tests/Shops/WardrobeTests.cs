@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.People;
@@ -22,7 +23,7 @@ public sealed class WardrobeTests : IDisposable
     [Fact]
     public void What_is_only_tried_on_comes_off_with_the_next_category()
     {
-        _player.Open(ButtonBehaviour.WardrobeScene);
+        _player.Open(SceneNames.Wardrobe);
         var own = Child.Look;
         _player.Tap("btn_2");
         _player.Tap("prev");
@@ -39,7 +40,7 @@ public sealed class WardrobeTests : IDisposable
         var shoes = ClothesDatabase.Load(Game.Catalogues).FindById(GirlsGreenShoes)!;
         Game.avatar.Wallet.money = shoes.price;
         Game.Buttons.loadClothes(shoes);
-        _player.WaitForScene(ButtonBehaviour.WardrobeScene);
+        _player.WaitForScene(SceneNames.Wardrobe);
 
         _player.Tap("purchase");
         _player.Restart();
@@ -54,7 +55,7 @@ public sealed class WardrobeTests : IDisposable
         LevelTour.GrowTo(_player, 8);
         LevelTour.BringOn(_player, TypeOfTask.ChangeHairDesign);
         var task = Game.Tasks.GetCurrentTasks().Single(task => task.Type == TypeOfTask.ChangeHairDesign);
-        _player.Open(ButtonBehaviour.WardrobeScene);
+        _player.Open(SceneNames.Wardrobe);
 
         WardrobeTour.BrowseToOffer(_player, "btn_2");
         _player.Tap("purchase");
@@ -70,7 +71,7 @@ public sealed class WardrobeTests : IDisposable
     [Fact]
     public void The_child_turns_by_dragging_and_can_be_swapped_for_the_other_for_good()
     {
-        _player.Open(ButtonBehaviour.WardrobeScene);
+        _player.Open(SceneNames.Wardrobe);
         _player.Drag("avatar", new Vec(470, 440));
         _player.Wait(2);
         Assert.InRange(Child.Turn, 150, 210);
@@ -86,7 +87,7 @@ public sealed class WardrobeTests : IDisposable
     public void Every_piece_looks_different_and_has_a_name_that_fits(TypeOfBody body)
     {
         Game.avatar.bodyType = body;
-        _player.Open(ButtonBehaviour.WardrobeScene);
+        _player.Open(SceneNames.Wardrobe);
         foreach (var slot in new ClothesManager(Game.Catalogues).SlotsOf(body))
         {
             _player.Tap($"btn_{slot.Category}");

@@ -1,5 +1,4 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Simulation;
 using Kelvora.Tools.Headless;
 using static Kelvora.Tools.Tours.SimulationTour;
 

@@ -1,5 +1,5 @@
+using Kelvora.Game;
 using Kelvora.Game.Core.Catalogues;
-using Kelvora.Game.Stories;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
@@ -18,7 +18,7 @@ public class LibraryTests
         }
 
         var reading = tasks.GetCurrentTasks().Single(task => task.Type == TypeOfTask.ReadBook);
-        player.Open(LibraryScene.SceneName);
+        player.Open(SceneNames.Library);
 
         Assert.Equal(7, LibraryTour.Read(player, "fairyTale"));
         Assert.Equal(0, reading.DoneCount);
@@ -31,13 +31,13 @@ public class LibraryTests
     public void The_simulation_leads_back_to_the_library_and_the_library_home()
     {
         using var player = Player.AtHome();
-        player.Open(LibraryScene.SceneName);
+        player.Open(SceneNames.Library);
 
         player.Tap("simulation");
         Assert.Equal("Simulation", player.SceneName);
 
         player.Tap("back");
-        Assert.Equal(LibraryScene.SceneName, player.SceneName);
+        Assert.Equal(SceneNames.Library, player.SceneName);
 
         player.Tap("back");
         Assert.Equal("Kitchen", player.SceneName);
@@ -47,7 +47,7 @@ public class LibraryTests
     public void Pages_turn_both_ways_by_arrow_and_by_swipe()
     {
         using var player = Player.AtHome();
-        player.Open(PictureBookScene.BookName);
+        player.Open(SceneNames.Book);
 
         player.Tap("next");
         player.Drag((450, 300), (100, 300));
@@ -64,7 +64,7 @@ public class LibraryTests
     {
         const string Address = "https://example.org/video";
         using var player = new Player { AppSettings = new() { TutorialVideoUrl = Address } }.SkipFirstDay().Launch();
-        player.Open(LibraryScene.SceneName);
+        player.Open(SceneNames.Library);
 
         player.Tap("movie");
         player.Tap("tutorial_no");

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.People;
 using Kelvora.Game.Stories;
@@ -63,7 +64,7 @@ public class StorySceneTests
         StoryGateTour.ToMorningOffer(player);
         player.Game.Manager.timeManager.gameTime += TimeSpan.FromMinutes(20);
         player.Tap("btn_story");
-        Assert.Equal(StoryGateScene.SceneName, player.SceneName);
+        Assert.Equal(SceneNames.StoryGate, player.SceneName);
 
         player.Tap("back", thenWait: 2);
         Assert.Equal(("Kitchen", false), (player.SceneName, player.CanTap("btn_story")));

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Intro;
@@ -75,7 +76,7 @@ public sealed class NothingLostTests
         if (player.Game.RunningHub is { } hub)
         {
             // A catalogue is not read before a scene needs it.
-            Array.ForEach([ButtonBehaviour.WardrobeScene, ButtonBehaviour.FurnitureScene, "Measurement"], scene => player.Open(hub.Buttons.SceneFor(scene)));
+            Array.ForEach([SceneNames.Wardrobe, SceneNames.FurnitureShop, "Measurement"], scene => player.Open(hub.Buttons.SceneFor(scene)));
         }
         else
         {

@@ -1,5 +1,4 @@
-using Kelvora.Game.Core.Start;
-using Kelvora.Game.Intro;
+using Kelvora.Game;
 using Kelvora.Tools.Caring;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
@@ -12,7 +11,7 @@ public sealed class WayBackTests
     private const string GuidedHome = "KitchenIntro";
 
     /// <summary>These come before there is a home, and lead only onwards.</summary>
-    private static readonly string[] Beginning = [StartScene.SceneName, "EULA", ChoiceScene.SceneName, OpeningScene.SceneName];
+    private static readonly string[] Beginning = [SceneNames.Start, "EULA", SceneNames.AvatarChoice, SceneNames.Opening];
 
     [Fact]
     public void Every_scene_of_the_main_game_has_a_way_home()

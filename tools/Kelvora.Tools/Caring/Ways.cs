@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Stories;
 using Kelvora.Tools.Headless;
@@ -48,7 +49,7 @@ public static class Ways
                 continue;
             }
 
-            if (player.SceneName == ButtonBehaviour.HomeScene && player.CanTap(Kitchen) && player.CanTap("levelBtn"))
+            if (player.SceneName == SceneNames.Home && player.CanTap(Kitchen) && player.CanTap("levelBtn"))
             {
                 return;
             }

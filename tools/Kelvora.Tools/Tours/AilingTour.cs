@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Tools.Headless;
@@ -74,7 +75,7 @@ public sealed class AilingTour : Tour
         foreach (var (body, suffix) in new[] { (TypeOfBody.Boy, "_boy"), (TypeOfBody.Girl, "") })
         {
             player.Game.Manager.avatar.bodyType = body;
-            player.Open(ButtonBehaviour.HomeScene);
+            player.Open(SceneNames.Home);
             player.Wait(1.5);
             HomeTour.HearDoctorOut(player);
             player.Snap(state + suffix);

@@ -1,10 +1,11 @@
+using Kelvora.Game;
 using Kelvora.Game.Minigames.Basketball;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
 
 /// <summary>Throws as the hint shows until the whistle.</summary>
-public sealed class BasketballTour() : FramedGameTour(BasketballScene.SceneName)
+public sealed class BasketballTour() : FramedGameTour(SceneNames.Basketball)
 {
     /// <summary>Presses on the ball and pulls, without letting go.</summary>
     public static void Aim(Player player, Vec pull)

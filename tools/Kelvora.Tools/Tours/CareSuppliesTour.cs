@@ -1,4 +1,4 @@
-using Kelvora.Game.Core;
+using Kelvora.Game;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Tools.Headless;
 
@@ -30,7 +30,7 @@ public sealed class CareSuppliesTour : Tour
         player.Tap("Cartridge Reserve");
         player.Snap("blunt");
 
-        player.Open(ButtonBehaviour.HomeScene);
+        player.Open(SceneNames.Home);
         Stock(player, items => items.Lancets.num = items.Lancets.sharpness = items.Lancets.purchased = items.Strips.num = items.Cartridge.purchased = items.Needles.purchased = 0);
         player.Open("Measurement");
         player.Wait(0.5);
@@ -42,7 +42,7 @@ public sealed class CareSuppliesTour : Tour
         player.Tap("warning_close");
         player.Snap("no_supplies");
 
-        player.Open(ButtonBehaviour.HomeScene);
+        player.Open(SceneNames.Home);
         Stock(player, items => items.KetoneStrips.num = items.Sensors.num = 0);
         foreach (var scene in (string[])["Keto", "ApplySensor"])
         {

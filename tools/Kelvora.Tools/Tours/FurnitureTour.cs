@@ -1,4 +1,4 @@
-using Kelvora.Game.Core;
+using Kelvora.Game;
 using Kelvora.Game.Home;
 using Kelvora.Tools.Headless;
 
@@ -10,7 +10,7 @@ public sealed class FurnitureTour : Tour
     public override void Play(Player player)
     {
         player.Tap(DoctorCard.CloseButton);
-        player.Open(ButtonBehaviour.FurnitureScene);
+        player.Open(SceneNames.FurnitureShop);
         player.Tap("btn_0");
         player.Tap("next");
         player.Snap("locked");

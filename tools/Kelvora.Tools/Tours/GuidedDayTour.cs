@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Start;
@@ -22,7 +23,7 @@ public sealed class GuidedDayTour : Tour
 
     /// <summary>Goes by what pulses on screen, from anywhere in the guided day to the main home.</summary>
     public static void FollowTheGuide(Player player, Action? beforeMove = null) =>
-        Follower.FollowUntil(player, () => player.SceneName == ButtonBehaviour.HomeScene, beforeMove);
+        Follower.FollowUntil(player, () => player.SceneName == SceneNames.Home, beforeMove);
 
     /// <summary>Goes by what pulses on screen until the script is in a state.</summary>
     public static void FollowTo(Player player, ProcessStateIntro state) => Follower.FollowUntil(player, () => StateOf(player) == state);

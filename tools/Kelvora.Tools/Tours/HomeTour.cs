@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Tasks;
@@ -50,7 +51,7 @@ public class HomeTour : Tour
     {
         var game = player.Game.Manager;
         (game.avatar.bodyType, game.avatar.level) = (Body, 5);
-        player.Open(ButtonBehaviour.HomeScene);
+        player.Open(SceneNames.Home);
         HearDoctorOut(player);
         Snap(player, "kitchen");
         LookAtMenus(player);

@@ -1,10 +1,11 @@
+using Kelvora.Game;
 using Kelvora.Game.Minigames.Jumper;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
 
 /// <summary>Climbs four platforms, and then jumps without looking until the rope is needed.</summary>
-public sealed class JumperTour() : FramedGameTour(JumperScene.SceneName)
+public sealed class JumperTour() : FramedGameTour(SceneNames.Jumper)
 {
     private const int Platforms = 4;
     private const int MostBlindPresses = 300;

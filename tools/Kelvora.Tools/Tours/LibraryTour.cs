@@ -1,5 +1,5 @@
+using Kelvora.Game;
 using Kelvora.Game.Home;
-using Kelvora.Game.Stories;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
@@ -11,7 +11,7 @@ public sealed class LibraryTour : Tour
     public static int Read(Player player, string entry)
     {
         var pages = 0;
-        for (player.Tap(entry); player.SceneName != LibraryScene.SceneName; player.Tap("next"))
+        for (player.Tap(entry); player.SceneName != SceneNames.Library; player.Tap("next"))
         {
             player.Wait(1.6);
             player.Snap($"page{++pages:00}");
@@ -24,7 +24,7 @@ public sealed class LibraryTour : Tour
     {
         player.WaitFor(DoctorCard.CloseButton);
         player.Tap(DoctorCard.CloseButton);
-        player.Open(LibraryScene.SceneName);
+        player.Open(SceneNames.Library);
         Read(player, "fairyTale");
         Read(player, "book");
         player.Tap("movie");

@@ -1,10 +1,11 @@
+using Kelvora.Game;
 using Kelvora.Game.Minigames.LineRunner;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
 
 /// <summary>Steers round six cars, and then rides straight on.</summary>
-public sealed class LineRunnerTour() : FramedGameTour(LineRunnerScene.SceneName)
+public sealed class LineRunnerTour() : FramedGameTour(SceneNames.LineRunner)
 {
     private const int Cars = 6;
 

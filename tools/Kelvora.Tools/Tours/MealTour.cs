@@ -1,4 +1,4 @@
-using Kelvora.Game.Food;
+using Kelvora.Game;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
@@ -30,7 +30,7 @@ public sealed class MealTour : Tour
         player.Snap("empty");
 
         Stock(player, "apple", "apple", "banana", "strawberries", "bread", "bread", "bread", "roll", "tomato", "cheese", "egg", "milk", "muffin");
-        player.Open(MealScene.SceneName);
+        player.Open(SceneNames.Meal);
         player.Wait(0.6);
         player.Snap("offered");
         player.Tap("doctor_close");

@@ -1,9 +1,8 @@
-using Kelvora.Game.Core;
+using Kelvora.Game;
 using Kelvora.Game.Home;
 using Kelvora.Game.Minigames.Balloon;
 using Kelvora.Game.Minigames.FallingFood;
 using Kelvora.Game.Minigames.Guess;
-using Kelvora.Game.Minigames.Menu;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
@@ -15,7 +14,7 @@ public sealed class MenuGamesTour : Tour
     {
         player.Tap("btn_living");
         player.Tap("btn_games");
-        player.WaitForScene(MinigamesScene.SceneName);
+        player.WaitForScene(SceneNames.Minigames);
     }
 
     /// <summary>Waits for the next food to fall well into view.</summary>
@@ -85,10 +84,10 @@ public sealed class MenuGamesTour : Tour
         player.Snap("records");
         player.Tap("minigame_story");
         player.Tap("back");
-        player.WaitForScene(ButtonBehaviour.HomeScene);
+        player.WaitForScene(SceneNames.Home);
         OpenMenu(player);
         player.Tap("back");
-        player.WaitForScene(ButtonBehaviour.HomeScene);
+        player.WaitForScene(SceneNames.Home);
     }
 
     private static void Visit(Player player, string entry, Action<Player> play)
@@ -102,7 +101,7 @@ public sealed class MenuGamesTour : Tour
         FramedGameTour.WaitForEnd(player);
         player.Snap("end");
         player.Tap("btn_exit");
-        player.WaitForScene(MinigamesScene.SceneName);
+        player.WaitForScene(SceneNames.Minigames);
     }
 
     private static void Dive(Player player)
@@ -114,7 +113,7 @@ public sealed class MenuGamesTour : Tour
         player.Tap("hangar");
         player.WaitFor("back");
         player.Tap("back");
-        player.WaitForScene(MinigamesScene.SceneName);
+        player.WaitForScene(SceneNames.Minigames);
     }
 
     private static void PlayFalling(Player player, Action<Player, bool> place)

@@ -1,4 +1,4 @@
-using Kelvora.Game.Core;
+using Kelvora.Game;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Tools.Headless;
 
@@ -12,7 +12,7 @@ public sealed class PumpTour : Tour
     {
         var game = player.Game.Manager;
         game.avatar.level = ItemsDatabase.Load(game.Catalogues).InfusionSets.level;
-        player.Open(ButtonBehaviour.HomeScene);
+        player.Open(SceneNames.Home);
     }
 
     /// <summary>From the closed box to the connected, empty tube.</summary>

@@ -1,6 +1,6 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Home;
-using Kelvora.Game.Minigames.Menu;
 using Kelvora.Game.Minigames.Runner;
 using Kelvora.Tools.Headless;
 
@@ -12,7 +12,7 @@ public sealed class RunnerTour : Tour
     /// <summary>Goes through the menu to the hangar.</summary>
     public static RunnerScene Enter(Player player)
     {
-        player.Open(MinigamesScene.SceneName);
+        player.Open(SceneNames.Minigames);
         player.Tap("minigame_inside");
         return player.Find<RunnerScene>();
     }
@@ -45,7 +45,7 @@ public sealed class RunnerTour : Tour
         player.Tap("hangar");
         player.Snap("hangar");
         player.Tap("back");
-        player.WaitForScene(MinigamesScene.SceneName);
+        player.WaitForScene(SceneNames.Minigames);
     }
 
     private static void Dive(Player player, SubmarinePilot pilot)

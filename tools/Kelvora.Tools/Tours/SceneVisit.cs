@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core.Start;
 using Kelvora.Tools.Headless;
 
@@ -34,7 +35,7 @@ public static class SceneVisit
 
     private static string[] FlagsFor(string sceneName) => sceneName switch
     {
-        StartScene.SceneName or "EULA" => [],
+        SceneNames.Start or "EULA" => [],
         "DressingRoom2Intro" => [StartFlags.DisclaimerAccepted],
         "Intro" => [StartFlags.DisclaimerAccepted, StartFlags.AvatarChosen],
         _ when sceneName.EndsWith("Intro", StringComparison.Ordinal) => [StartFlags.DisclaimerAccepted, StartFlags.AvatarChosen, StartFlags.OpeningSeen],

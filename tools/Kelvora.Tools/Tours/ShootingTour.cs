@@ -1,10 +1,10 @@
-using Kelvora.Game.Minigames.Shooting;
+using Kelvora.Game;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
 
 /// <summary>Unlocks cells at a child's pace until the time is up.</summary>
-public sealed class ShootingTour() : FramedGameTour(ShootingScene.SceneName)
+public sealed class ShootingTour() : FramedGameTour(SceneNames.Shooting)
 {
     public override void PlayToEnd(Player player)
     {

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
@@ -21,7 +22,7 @@ public sealed class SimulationTour : Tour
     /// <summary>Waits for the graph to open and its line to be drawn.</summary>
     public static GraphPlot WatchGraph(Player player)
     {
-        player.WaitForScene(GraphScene.SceneName);
+        player.WaitForScene(SceneNames.Graph);
         player.WaitUntil(() => player.Find<GraphPlot>().IsComplete, "the line");
         return player.Find<GraphPlot>();
     }
@@ -36,7 +37,7 @@ public sealed class SimulationTour : Tour
     private static void VisitSettings(Player player)
     {
         player.Tap(DoctorCard.CloseButton);
-        player.Open(SettingsScene.SceneName);
+        player.Open(SceneNames.Settings);
         player.Snap("page0");
         player.Tap("mgdl");
         var form = player.Find<Form>();
@@ -61,7 +62,7 @@ public sealed class SimulationTour : Tour
 
     private static void PickADay(Player player)
     {
-        player.Open(SimulationScene.SceneName);
+        player.Open(SceneNames.Simulation);
         foreach (var meal in Enum.GetValues<DayTime>())
         {
             player.Tap(Menus.For(meal)[meal == DayTime.snack3 ? 3 : 0].Name);

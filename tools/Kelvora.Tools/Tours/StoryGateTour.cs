@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Home;
 using Kelvora.Game.Stories;
@@ -13,7 +14,7 @@ public sealed class StoryGateTour : Tour
     {
         player.Stage.SavedSettings.SetInt(TimeManager.CountDaysKey, day);
         player.Stage.SavedSettings.SetInt(SwitchingController.DaySwitchKey, told);
-        player.Open(StoryGateScene.SceneName);
+        player.Open(SceneNames.StoryGate);
         player.Tap("btn_next_1", thenWait: 2);
         player.Snap("book");
         player.Tap("btn_next_2", thenWait: 1);

@@ -1,10 +1,10 @@
-using Kelvora.Game.Minigames.Tappy;
+using Kelvora.Game;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
 
 /// <summary>Keeps the bird in the middle for five gates, and then lets it sink.</summary>
-public sealed class TappyTour() : FramedGameTour(TappyScene.SceneName)
+public sealed class TappyTour() : FramedGameTour(SceneNames.Tappy)
 {
     private const int Gates = 5;
 

@@ -1,4 +1,4 @@
-using Kelvora.Game.Core;
+using Kelvora.Game;
 using Kelvora.Game.Home;
 using Kelvora.Tools.Headless;
 
@@ -21,7 +21,7 @@ public sealed class WardrobeTour : Tour
     public override void Play(Player player)
     {
         player.Tap(DoctorCard.CloseButton);
-        player.Open(ButtonBehaviour.WardrobeScene);
+        player.Open(SceneNames.Wardrobe);
         player.Wait(0.5);
         player.Snap("welcome");
         player.Tap("btn_0");

@@ -1,6 +1,5 @@
 using System.Diagnostics;
-using Kelvora.Game.Core;
-using Kelvora.Game.Core.Start;
+using Kelvora.Game;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
@@ -62,7 +61,7 @@ internal sealed class SceneBench(string filter) : IDisposable
         }
 
         // Reaching the start picture is the launch, and no change of scene.
-        var loads = _scenes.Where(scene => scene.Key != StartScene.SceneName).Select(scene => scene.Value.LoadMs);
+        var loads = _scenes.Where(scene => scene.Key != SceneNames.Start).Select(scene => scene.Value.LoadMs);
         return (_scenes.Values.Max(scene => Percentile(scene.FramesMs, 99)), loads.DefaultIfEmpty().Max());
     }
 
@@ -80,8 +79,8 @@ internal sealed class SceneBench(string filter) : IDisposable
         var name = stage.Scene!.Name!;
         if (loading)
         {
-            var wanted = (name == ButtonBehaviour.HomeScene ? FramesOfHome : FramesPerScene) - (_scenes.GetValueOrDefault(name).FramesMs?.Count ?? 0);
-            _framesLeft = name == ButtonBehaviour.HomeScene && (_visited ?? name) != name ? 0 : Math.Clamp(wanted, 0, FramesPerVisit);
+            var wanted = (name == SceneNames.Home ? FramesOfHome : FramesPerScene) - (_scenes.GetValueOrDefault(name).FramesMs?.Count ?? 0);
+            _framesLeft = name == SceneNames.Home && (_visited ?? name) != name ? 0 : Math.Clamp(wanted, 0, FramesPerVisit);
         }
         else if (_framesLeft-- <= 0)
         {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kelvora.Platform.Text;
 
 namespace Kelvora.Game.Core.Catalogues;
 

@@ -66,7 +66,7 @@ public sealed class Controller(Stage stage, Track track, Action<FirstStartPanel>
         show(FirstStartPanel.Loading);
         track.Gender(_gender);
         stage.SavedSettings.SetInt(StartFlags.DisclaimerAccepted, 1);
-        stage.Load("Dressingroom2Intro");
+        stage.Load(SceneNames.AvatarChoice);
     }
 
     public void DevButtonClicked()

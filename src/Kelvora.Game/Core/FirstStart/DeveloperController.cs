@@ -32,7 +32,7 @@ public sealed class DeveloperController(Stage stage, Action<FirstStartPanel> sho
         saved.SetInt(StartFlags.DeveloperMoney, money.Value);
         saved.SetInt(StartFlags.DeveloperExp, exp.Value);
         stage.Log.Write("Opening Kitchen");
-        stage.Load("Kitchen");
+        stage.Load(SceneNames.Home);
     }
 }
 

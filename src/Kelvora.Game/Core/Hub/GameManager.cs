@@ -1,5 +1,4 @@
 using Kelvora.Game.Core.Catalogues;
-using Kelvora.Game.Core.Start;
 using Kelvora.Game.Core.Tasks;
 using Kelvora.Game.Home;
 using Kelvora.Game.InsulinPump;
@@ -17,9 +16,6 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
 
     /// <summary>The saved setting that is present once the player has found the level screen.</summary>
     public const string LevelScreenShownKey = "levelScreenShown";
-
-    /// <summary>The scene that the level button opens.</summary>
-    public const string LevelScene = "Level";
 
     /// <summary>The name of the cover that the guided day leaves on the overlay as it hands over; the main game takes it away.</summary>
     public const string HandOverCover = "LoadingIntroEnd";
@@ -40,7 +36,7 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
         Name = nameof(GameManager);
         Levels = new(avatar);
         Buttons = new(this, stage.Load, stage.Log);
-        View = Add(new HubView(this, new TopPanel(this, () => goTo(LevelScene), timeManager.Speed.changeTimeWarp), stage.Texts, quit));
+        View = Add(new HubView(this, new TopPanel(this, () => goTo(SceneNames.Level), timeManager.Speed.changeTimeWarp), stage.Texts, quit));
         _popUpReset = View.Add(QuestionPopup.Reset(Phrase.Of("settings_resetNewGame"), startNewGame));
         Guide = new(this, View.popUpDoctor.Clips, stage.Log);
         Graph = new(this, stage.Log);
@@ -115,7 +111,7 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
     public void openLevelDetail(int level)
     {
         DetailLevel = level;
-        goTo("LevelDetail");
+        goTo(SceneNames.LevelDetail);
     }
 
     /// <summary>The celebration of a new level. The home runs it, with its buttons hidden, when it opens with <see cref="MainLevels.levelUp"/> set.</summary>
@@ -221,7 +217,7 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
     private void startNewGame()
     {
         _savedGame.Erase();
-        Stage.Load(StartScene.SceneName);
+        Stage.Load(SceneNames.Start);
         Destroy();
     }
 }

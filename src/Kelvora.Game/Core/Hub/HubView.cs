@@ -38,7 +38,7 @@ public sealed class HubView : Node
     public QuestionPopup popUpQuit { get; }
 
     /// <summary>Whether the scene on show is the hub's home.</summary>
-    public bool IsAtHome => _scene?.Name == _hub.Buttons.SceneFor(ButtonBehaviour.HomeScene);
+    public bool IsAtHome => _scene?.Name == _hub.Buttons.SceneFor(SceneNames.Home);
 
     /// <summary>Shows or hides the top panel for the scene on show, or for the one that is loading.</summary>
     public void setVisibilityTopPanel(bool b)

@@ -116,7 +116,7 @@ public abstract class PlayerHub : Node, IPlayerHub
 
     public void goTo(string room) => Buttons.goTo(room);
 
-    public void GoHome() => goTo(ButtonBehaviour.HomeScene);
+    public void GoHome() => goTo(SceneNames.Home);
 
     public virtual void LeaveActivity(Activities activity, bool finished)
     {

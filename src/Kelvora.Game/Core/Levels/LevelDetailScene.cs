@@ -17,7 +17,7 @@ public sealed class LevelDetailScene : Scene
         var level = game.DetailLevel;
         Add(new Picture("levels/fair").Fill());
         Add(new Ribbon(Phrase.Of("level_detail_title").With(level)));
-        Add(Buttons.Back(() => game.goTo(GameManager.LevelScene)));
+        Add(Buttons.Back(() => game.goTo(SceneNames.Level)));
         Add(Button.Round("icons/home", game.GoHome, Palette.Leaf, 72).Named("home").At(488, 52));
 
         var rosette = Add(new Picture("panel/level_badge") { Size = (152, 172), Center = (176, 240) });

@@ -10,20 +10,6 @@ namespace Kelvora.Game.Core;
 /// <param name="log">Takes every change of scene.</param>
 public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog log)
 {
-    /// <summary>The home.</summary>
-    public const string HomeScene = "Kitchen";
-
-    /// <summary>The wardrobe.</summary>
-    public const string WardrobeScene = "DressingRoom2";
-
-    /// <summary>The furniture shop.</summary>
-    public const string FurnitureScene = "shop_furniture";
-
-    private const string MealScene = "Food";
-    private const string ShopsScene = "Shops all";
-    private const string FoodShopScene = "ShopFood";
-    private const string PharmacyScene = "shop_pharmacy";
-
     private string? _scene, _sceneBefore;
 
     /// <summary>The scene that sent the player to the open shop. Any other change of scene forgets it, so it can never lead astray later.</summary>
@@ -59,18 +45,18 @@ public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog 
     public virtual void goToFoodShopFromFood()
     {
         hub.Guide?.moveNext(Command.food_back);
-        Visit(FoodShopScene, from: MealScene);
+        Visit(SceneNames.Grocery, from: SceneNames.Meal);
     }
 
-    public void goToPharmacyShopFromMeasurement() => Visit(PharmacyScene, from: "Measurement");
+    public void goToPharmacyShopFromMeasurement() => Visit(SceneNames.Pharmacy, from: SceneNames.Measurement);
 
-    public void GoToPharmacyShopFromInsulin() => Visit(PharmacyScene, from: "Insulin");
+    public void GoToPharmacyShopFromInsulin() => Visit(SceneNames.Pharmacy, from: SceneNames.Insulin);
 
-    public void goToPharmacyShopFromKeto() => Visit(PharmacyScene, from: "Keto");
+    public void goToPharmacyShopFromKeto() => Visit(SceneNames.Pharmacy, from: SceneNames.Keto);
 
-    public void GoToPharmacyShopFromCGM() => Visit(PharmacyScene, from: "ApplySensor");
+    public void GoToPharmacyShopFromCGM() => Visit(SceneNames.Pharmacy, from: SceneNames.ApplySensor);
 
-    public void GoToPharmacyShopFromPump() => Visit(PharmacyScene, from: "ApplyPump");
+    public void GoToPharmacyShopFromPump() => Visit(SceneNames.Pharmacy, from: SceneNames.ApplyPump);
 
     /// <summary>Back to the meal that opened the food shop, or else to the street of shops.</summary>
     public void exitFromFoodShop() => LeaveShop();
@@ -79,13 +65,13 @@ public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog 
     public void exitFromPharmacyShop() => LeaveShop();
 
     /// <summary>Opens the wardrobe at a piece if the gate allows it, and says whether it did.</summary>
-    public bool loadClothes(ClothesDBItem piece) => OpenAt(piece, Activities.Clothes, WardrobeScene);
+    public bool loadClothes(ClothesDBItem piece) => OpenAt(piece, Activities.Clothes, SceneNames.Wardrobe);
 
     /// <summary>Opens the furniture shop at a piece if the gate allows shopping, and says whether it did.</summary>
-    public bool loadFurniture(FurnitureDBItem piece) => OpenAt(piece, Activities.Pharmacy, FurnitureScene);
+    public bool loadFurniture(FurnitureDBItem piece) => OpenAt(piece, Activities.Pharmacy, SceneNames.FurnitureShop);
 
     /// <summary>Back from the wardrobe or the furniture shop to wherever it was opened.</summary>
-    public void exitFromWareShop() => goTo(_sceneBefore ?? HomeScene);
+    public void exitFromWareShop() => goTo(_sceneBefore ?? SceneNames.Home);
 
     /// <summary>The scene that stands for a scene of the main game in this hub's day.</summary>
     public virtual string SceneFor(string name) => name;
@@ -103,5 +89,5 @@ public class ButtonBehaviour(IPlayerHub hub, Action<string> InnerLoad, DebugLog 
         CameFrom = from;
     }
 
-    private void LeaveShop() => goTo(CameFrom ?? ShopsScene);
+    private void LeaveShop() => goTo(CameFrom ?? SceneNames.Street);
 }

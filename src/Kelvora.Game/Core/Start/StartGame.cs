@@ -50,19 +50,19 @@ public sealed class StartGame(KelvoraGame game, params IReadOnlyList<IInitialize
         var flags = Stage.SavedSettings;
         if (flags.HasKey(StartFlags.MainGameEntered) && flags.HasKey(StartFlags.DisclaimerAccepted))
         {
-            return "Kitchen";
+            return SceneNames.Home;
         }
 
         game.EndPlay();
         if (!flags.HasKey(StartFlags.DisclaimerAccepted))
         {
             DeleteSaves();
-            return "EULA";
+            return SceneNames.FirstStart;
         }
 
-        return flags.HasKey(StartFlags.OpeningSeen) ? "KitchenIntro"
-            : flags.HasKey(StartFlags.AvatarChosen) ? "Intro"
-            : "DressingRoom2Intro";
+        return flags.HasKey(StartFlags.OpeningSeen) ? SceneNames.Guided(SceneNames.Home)
+            : flags.HasKey(StartFlags.AvatarChosen) ? SceneNames.Opening
+            : SceneNames.AvatarChoice;
     }
 
     private void DeleteSaves() => Array.ForEach(SaveFiles, file => Stage.Files.Delete(file));

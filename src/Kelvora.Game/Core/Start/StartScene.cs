@@ -6,8 +6,6 @@ namespace Kelvora.Game.Core.Start;
 /// <summary>The picture that the game opens with.</summary>
 public sealed class StartScene : Scene
 {
-    public const string SceneName = "FirstScene";
-
     public StartScene(KelvoraGame game)
     {
         Add(new Picture("start/meadow").Fill());

@@ -9,8 +9,6 @@ namespace Kelvora.Game.Food;
 /// <summary>The child with a low, and three kinds of fast sugar to choose from.</summary>
 public sealed class FastCarbsScene : Scene, IDoctorSpot
 {
-    public const string SceneName = "FastCarbs";
-
     private readonly IPlayerHub _hub;
     private readonly HintHand _hand;
     private readonly Button _juice;

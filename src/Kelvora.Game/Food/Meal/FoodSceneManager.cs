@@ -69,7 +69,7 @@ public class FoodSceneManager(IPlayerHub hub) : MealFigures(hub)
         }
 
         OnEaten(plate, grams);
-        Hub.goTo(ResultScene.SceneName);
+        Hub.goTo(SceneNames.MealResult);
         return true;
     }
 

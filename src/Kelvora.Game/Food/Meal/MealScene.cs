@@ -6,8 +6,6 @@ namespace Kelvora.Game.Food;
 /// <summary>The pantry above, the laid table below, and the food to be carried from one to the other.</summary>
 public sealed class MealScene : Scene, IDoctorSpot
 {
-    public const string SceneName = "Food";
-
     private readonly FoodSceneManager _meal;
     private readonly Plate _plate;
 

@@ -9,8 +9,6 @@ namespace Kelvora.Game.Food;
 /// <summary>The child after the meal, the stars, and the amounts that they were given for.</summary>
 public sealed class ResultScene : Scene, IDoctorSpot, IShowsReward
 {
-    public const string SceneName = "Result";
-
     private readonly ResultSceneManager _result;
     private readonly StarRow _stars;
     private readonly Puppet _child;

@@ -18,7 +18,7 @@ sealed class Treatments : Node
         _drinkBtn = Add(new ActivityButton(gate, null, "drink", Palette.Sun).Named("drinkBtn").At(56, 646));
         _ambulanceBtn = Add(new ActivityButton(gate, null, "ambulance", Palette.Coral).At(484, 646));
 
-        _glucagonBtn.Clicked += () => game.Buttons.activityPermission(Activities.Sweets, "Glucagon");
+        _glucagonBtn.Clicked += () => game.Buttons.activityPermission(Activities.Sweets, SceneNames.Glucagon);
         _drinkBtn.Clicked += () =>
         {
             game.AddActivity(TypeOfIllnessTask.Drink);

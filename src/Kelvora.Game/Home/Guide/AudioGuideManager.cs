@@ -1,5 +1,3 @@
-using Kelvora.Platform.Text;
-
 namespace Kelvora.Game.Home;
 
 /// <summary>The doctor as the player hears and sees her.</summary>

@@ -7,8 +7,6 @@ namespace Kelvora.Game.Intro;
 /// <summary>Adam and Emma side by side in the dressing room, waiting to be chosen.</summary>
 public sealed class ChoiceScene : Scene
 {
-    public const string SceneName = "DressingRoom2Intro";
-
     private const float StandY = 700, TailLength = 104, HintSeconds = 2.4f;
 
     private readonly Change_clothes2Intro _wardrobe;

@@ -15,6 +15,6 @@ public static class ChosenAvatar
     public static void Confirm(Stage stage, int avatarType)
     {
         stage.SavedSettings.SetInt(StartFlags.AvatarChosen, avatarType);
-        stage.Load(OpeningScene.SceneName);
+        stage.Load(SceneNames.Opening);
     }
 }

@@ -1,6 +1,5 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Start;
-using Kelvora.Game.Food;
 using Kelvora.Game.Home;
 using static Kelvora.Game.Intro.CommandIntro;
 using static Kelvora.Game.Intro.ProcessStateIntro;
@@ -17,20 +16,20 @@ public sealed class ButtonBehaviourIntro(GameManagerIntro hub, Stage stage) : Bu
     /// <summary>Each activity with a scene of its own, whose guided twin has "Intro" after its name, and what leaving it tells the guide.</summary>
     private static readonly Dictionary<Activities, (string Scene, CommandIntro? Back, CommandIntro Exit)> Visits = new()
     {
-        [Activities.Food] = (MealScene.SceneName, intro_food_back, intro_food_exit),
-        [Activities.Measurement] = ("Measurement", intro_meas_back, intro_meas_exit),
-        [Activities.Insulin] = ("Insulin", intro_insulin_back, intro_insulin_exit),
-        [Activities.Hands] = ("Sink", intro_hands_back, intro_hands_exit),
-        [Activities.Teeth] = ("Teeth", intro_teeth_back, intro_teeth_exit),
-        [Activities.Shower] = ("Shower", null, intro_shower_exit),
+        [Activities.Food] = (SceneNames.Meal, intro_food_back, intro_food_exit),
+        [Activities.Measurement] = (SceneNames.Measurement, intro_meas_back, intro_meas_exit),
+        [Activities.Insulin] = (SceneNames.Insulin, intro_insulin_back, intro_insulin_exit),
+        [Activities.Hands] = (SceneNames.Sink, intro_hands_back, intro_hands_exit),
+        [Activities.Teeth] = (SceneNames.Teeth, intro_teeth_back, intro_teeth_exit),
+        [Activities.Shower] = (SceneNames.Shower, null, intro_shower_exit),
     };
 
-    private static readonly HashSet<string> Twinned = [HomeScene, ResultScene.SceneName, .. Visits.Values.Select(visit => visit.Scene)];
+    private static readonly HashSet<string> Twinned = [SceneNames.Home, SceneNames.MealResult, .. Visits.Values.Select(visit => visit.Scene)];
 
     private ProcessStateIntro State => hub.Script.p.CurrentState;
 
     /// <inheritdoc/>
-    public override string SceneFor(string name) => Twinned.Contains(name) ? name + "Intro" : name;
+    public override string SceneFor(string name) => Twinned.Contains(name) ? SceneNames.Guided(name) : name;
 
     public void startFood()
     {

@@ -1,5 +1,4 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Food;
 using Kelvora.Game.Home;
 
 namespace Kelvora.Game.Intro;
@@ -23,7 +22,7 @@ public sealed class KitchenSceneIntro : Scene, IDoctorSpot
         home.btn_sport.Clicked += buttons.startSport;
         home.btn_stopSport.Clicked += buttons.stopSport;
         home.btn_light.Clicked += buttons.turnTheLight;
-        home.sugarBtn.Clicked += () => buttons.activityPermission(Activities.Sweets, FastCarbsScene.SceneName);
+        home.sugarBtn.Clicked += () => buttons.activityPermission(Activities.Sweets, SceneNames.FastCarbs);
         home.btn_wc.Clicked += () =>
         {
             if (_gate.activityPermission(Activities.WC))

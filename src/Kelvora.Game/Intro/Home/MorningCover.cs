@@ -46,6 +46,6 @@ public sealed class MorningCover : Node
         yield return Wait.Seconds(PauseSeconds);
         _voice.Play(Stage.Audio.Voice(Stage.Texts.Language + Greeting));
         yield return Wait.Seconds((_voice.Clip?.Length ?? 0) + PauseSeconds);
-        Stage.Load(ButtonBehaviour.HomeScene);
+        Stage.Load(SceneNames.Home);
     }
 }

@@ -1,5 +1,4 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Core.Start;
 using static Kelvora.Game.Intro.CommandIntro;
 
 namespace Kelvora.Game.Intro;
@@ -129,7 +128,7 @@ public sealed class GameManagerIntro : PlayerHub
     private void StartOver()
     {
         _savedGame.Erase();
-        Stage.Load(StartScene.SceneName);
+        Stage.Load(SceneNames.Start);
         Destroy();
     }
 

@@ -118,7 +118,7 @@ sealed class InitController(Change_clothes2Intro wardrobe, OpeningHome home, Amb
         }
 
         Stage.SavedSettings.SetInt(StartFlags.OpeningSeen, 1);
-        Stage.Load("KitchenIntro");
+        Stage.Load(SceneNames.Guided(SceneNames.Home));
     }
 
     /// <summary>The child's clips are named after their texts.</summary>

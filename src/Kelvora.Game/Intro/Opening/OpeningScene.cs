@@ -5,8 +5,6 @@ namespace Kelvora.Game.Intro;
 /// <summary>How it all began, in three pictures one over another: the home, the road to the hospital and the surgery.</summary>
 public sealed class OpeningScene : Scene
 {
-    public const string SceneName = "Intro";
-
     public OpeningScene(Stage stage, AppSettings settings)
     {
         var wardrobe = new Change_clothes2Intro(stage);

@@ -8,7 +8,6 @@ namespace Kelvora.Game.Minigames.Balloon;
 /// <summary>The child lets a balloon go in the garden, and it climbs through the day and the sunset to the stars.</summary>
 public sealed class BalloonScene : MenuGameScene
 {
-    public const string SceneName = "Balloon";
     public const string RecordKey = "highscoreBalloon";
 
     private const float MetresPerSkyColor = 70;

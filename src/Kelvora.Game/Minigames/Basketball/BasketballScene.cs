@@ -8,8 +8,6 @@ namespace Kelvora.Game.Minigames.Basketball;
 /// <summary>The gym: the child with the ball, the hoop, two friends, and the juice on the bench.</summary>
 public sealed class BasketballScene : FramedScene
 {
-    public const string SceneName = "Basketball";
-
     private const string BallArt = "stories/props/ball";
 
     private readonly Puppet _child;

@@ -6,7 +6,6 @@ namespace Kelvora.Game.Minigames.FallingFood;
 /// <summary>A picnic, where a pelican drops foods. The child runs about with a bowl in each hand, and eats what lands in the right one.</summary>
 public sealed class EatingScene : FallingFoodScene
 {
-    public const string SceneName = "Minigame_eating";
     public const string RecordKey = "Minigame_eating_record";
 
     private const float Ground = 935;

@@ -6,7 +6,6 @@ namespace Kelvora.Game.Minigames.FallingFood;
 /// <summary>A grocer's, where foods drop from a chute. The player carries each to a basket, or throws it there by a tap or a key.</summary>
 public sealed class SortingScene : FallingFoodScene
 {
-    public const string SceneName = "GameSort";
     public const string RecordKey = "GameSort-record";
 
     private const float Floor = 880;

@@ -8,7 +8,6 @@ namespace Kelvora.Game.Minigames.Guess;
 /// <summary>A quiz show: the food on a stand in the lamplight, the child beside it and three answers below.</summary>
 public sealed class GuessScene : MenuGameScene
 {
-    public const string SceneName = "GameGuess";
     public const string RecordKey = "GameGuess-record";
 
     private static readonly Vec Stand = (320, 440);

@@ -8,8 +8,6 @@ namespace Kelvora.Game.Minigames.Jumper;
 /// <summary>The rope park: platforms roll on cables between two endless trees, and the child leaps from each to the next.</summary>
 public sealed class JumperScene : FramedScene
 {
-    public const string SceneName = "Jumper";
-
     private readonly JumperGameController _controller;
 
     public JumperScene(Look child, GameStarts starts)

@@ -7,8 +7,6 @@ namespace Kelvora.Game.Minigames.LineRunner;
 /// <summary>The short cut back to the backpack: a country lane with cars parked on both sides of it.</summary>
 public sealed class LineRunnerScene : FramedScene
 {
-    public const string SceneName = "LineRunner";
-
     private readonly LineRunnerGameController _controller;
 
     public LineRunnerScene(Look child, GameStarts starts)

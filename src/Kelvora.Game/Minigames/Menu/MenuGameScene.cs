@@ -13,7 +13,7 @@ public abstract class MenuGameScene(FrameSetup setup) : FramedScene(setup, new()
     protected override void Start() => Stage.Art.PreloadFolders(_artFolder);
 
     protected static FrameSetup SetupOf(string picture, FrameTexts texts, string recordKey, FirstRecord first = FirstRecord.ZeroAtStart) =>
-        new(picture, texts, new(recordKey, Better.Higher, first), MinigamesScene.SceneName)
+        new(picture, texts, new(recordKey, Better.Higher, first), SceneNames.Minigames)
         {
             Pause = PauseMode.Field,
             HasMenuRecord = true,

@@ -8,8 +8,6 @@ namespace Kelvora.Game.Minigames.Menu;
 /// <summary>A funfair with a stall for each game that is played outside the stories, and one for the stories themselves.</summary>
 public sealed class MinigamesScene : Scene, IDoctorSpot
 {
-    public const string SceneName = "Minigames";
-
     private static readonly Vec FirstStall = (142, 236);
     private static readonly Vec StallPitch = (256, 250);
 

@@ -2,7 +2,6 @@ using Kelvora.Game.Minigames.Balloon;
 using Kelvora.Game.Minigames.FallingFood;
 using Kelvora.Game.Minigames.Guess;
 using Kelvora.Game.Minigames.Runner;
-using Kelvora.Game.Stories;
 
 namespace Kelvora.Game.Minigames.Menu;
 
@@ -16,11 +15,11 @@ public sealed record Stall(string Key, string Scene, string Poster, SKColor Colo
     /// <summary>In reading order.</summary>
     public static IReadOnlyList<Stall> All { get; } =
     [
-        new("minigame_inside", RunnerScene.SceneName, "minigames/submarine", Palette.Teal, SaveManager.BestKey),
-        new("minigame_sort", SortingScene.SceneName, "minigames/sorting", Palette.Sun, SortingScene.RecordKey, "food/apple"),
-        new("minigame_count", EatingScene.SceneName, "minigames/eating", Palette.Leaf, EatingScene.RecordKey, "food/watermelon"),
-        new("minigame_balloon", BalloonScene.SceneName, "minigames/balloon", Palette.Coral, BalloonScene.RecordKey),
-        new("minigame_guess", GuessScene.SceneName, "minigames/quiz", Palette.Berry, GuessScene.RecordKey, "food/muffin"),
-        new("minigame_story", StoryGateScene.SceneName, "minigames/story", Palette.Sky),
+        new("minigame_inside", SceneNames.Runner, "minigames/submarine", Palette.Teal, SaveManager.BestKey),
+        new("minigame_sort", SceneNames.Sorting, "minigames/sorting", Palette.Sun, SortingScene.RecordKey, "food/apple"),
+        new("minigame_count", SceneNames.Eating, "minigames/eating", Palette.Leaf, EatingScene.RecordKey, "food/watermelon"),
+        new("minigame_balloon", SceneNames.Balloon, "minigames/balloon", Palette.Coral, BalloonScene.RecordKey),
+        new("minigame_guess", SceneNames.Guess, "minigames/quiz", Palette.Berry, GuessScene.RecordKey, "food/muffin"),
+        new("minigame_story", SceneNames.StoryGate, "minigames/story", Palette.Sky),
     ];
 }

@@ -4,7 +4,6 @@ using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Home;
 using Kelvora.Game.Minigames.Frame;
-using Kelvora.Game.Minigames.Menu;
 using Kelvora.Platform.Storage;
 
 namespace Kelvora.Game.Minigames.Runner;
@@ -12,8 +11,6 @@ namespace Kelvora.Game.Minigames.Runner;
 /// <summary>The submarine runner: the sea, the submarine in it, and the screens in front.</summary>
 public sealed class RunnerScene : Scene, IDoctorSpot
 {
-    public const string SceneName = "InfiniteRunner";
-
     private readonly GameManager _game;
     private readonly Node _play;
     private readonly PauseWhenInterrupted _interruptions;
@@ -62,6 +59,6 @@ public sealed class RunnerScene : Scene, IDoctorSpot
     private void Leave()
     {
         _game.playBackgroundMusic(true);
-        _game.goTo(MinigamesScene.SceneName);
+        _game.goTo(SceneNames.Minigames);
     }
 }

@@ -7,8 +7,6 @@ namespace Kelvora.Game.Minigames.Shooting;
 /// <summary>A dream inside the body: locked cells drift by, and the child throws insulin keys at them.</summary>
 public sealed class ShootingScene : FramedScene
 {
-    public const string SceneName = "Shooting";
-
     public ShootingScene(Look child, GameStarts starts)
         : base(Setup, starts)
     {

@@ -7,8 +7,6 @@ namespace Kelvora.Game.Minigames.Tappy;
 /// <summary>A friend's room, where the child plays a video game about a bird that keeps between high and low.</summary>
 public sealed class TappyScene : FramedScene
 {
-    public const string SceneName = "TappyGame";
-
     private readonly Puppet _friend;
     private readonly Picture _gamepad;
 

@@ -7,8 +7,6 @@ namespace Kelvora.Game.Shops;
 /// <summary>The food shop: three carts in front of the shelves, under the top panel.</summary>
 public sealed class GroceryScene : Scene
 {
-    public const string SceneName = "ShopFood";
-
     private const float HeadingY = TopPanel.Height + 54;
 
     public GroceryScene(IPlayerHub hub, Track track)

@@ -9,8 +9,6 @@ namespace Kelvora.Game.Shops;
 /// <summary>The pharmacy: a carousel of supplies on the counter, and under it what the child has at home.</summary>
 public sealed class PharmacyScene : Scene, IDoctorSpot
 {
-    public const string SceneName = "shop_pharmacy";
-
     private const float CardPitch = 336;
     private const float StockPitch = 74;
 

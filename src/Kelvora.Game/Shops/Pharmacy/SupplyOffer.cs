@@ -17,13 +17,13 @@ public sealed record SupplyOffer(ItemDBItem Row, string NameKey, string UsedIn, 
     /// <summary>The seven offers, in the order of the catalogue.</summary>
     public static IReadOnlyList<SupplyOffer> AllOf(ItemsDatabase items) =>
     [
-        new(items.Cartridge, "shopPharmacy_item1", "Insulin", Pieces: 0, Track.EventLabel.Insulin),
-        new(items.Needles, "shopPharmacy_item2", "Insulin", Pieces: 0, Track.EventLabel.InsulinLancet),
-        new(items.Lancets, "shopPharmacy_item3", "Measurement", Pieces: 0, Track.EventLabel.LancetsPack),
-        new(items.Strips, "shopPharmacy_item4", "Measurement", Pieces: 4, Track.EventLabel.Stripes),
-        new(items.Sensors, "shopPharmacy_item5", "ApplySensor", Pieces: 3, Track.EventLabel.CGMSensor),
-        new(items.InfusionSets, "shopPharmacy_item6", "ApplyPump", Pieces: 3, Track.EventLabel.PumpInfusionSet),
-        new(items.KetoneStrips, "shopPharmacy_item7", "Keto", Pieces: 4, Label: null),
+        new(items.Cartridge, "shopPharmacy_item1", SceneNames.Insulin, Pieces: 0, Track.EventLabel.Insulin),
+        new(items.Needles, "shopPharmacy_item2", SceneNames.Insulin, Pieces: 0, Track.EventLabel.InsulinLancet),
+        new(items.Lancets, "shopPharmacy_item3", SceneNames.Measurement, Pieces: 0, Track.EventLabel.LancetsPack),
+        new(items.Strips, "shopPharmacy_item4", SceneNames.Measurement, Pieces: 4, Track.EventLabel.Stripes),
+        new(items.Sensors, "shopPharmacy_item5", SceneNames.ApplySensor, Pieces: 3, Track.EventLabel.CGMSensor),
+        new(items.InfusionSets, "shopPharmacy_item6", SceneNames.ApplyPump, Pieces: 3, Track.EventLabel.PumpInfusionSet),
+        new(items.KetoneStrips, "shopPharmacy_item7", SceneNames.Keto, Pieces: 4, Label: null),
     ];
 
     /// <summary>Puts one purchase into the stock.</summary>

@@ -7,8 +7,6 @@ namespace Kelvora.Game.Shops;
 /// <summary>The street with the four shops, each its own button.</summary>
 public sealed class StreetScene : Scene, IDoctorSpot
 {
-    public const string SceneName = "Shops all";
-
     private readonly ShopsManager _shops;
 
     public StreetScene(IPlayerHub hub)
@@ -17,10 +15,10 @@ public sealed class StreetScene : Scene, IDoctorSpot
         Add(new Picture("shops/street").Fill());
         Add(new Ribbon(Phrase.Of("shops_title")));
         Add(new MoneyBadge(hub.avatar.Wallet) { Center = (270, 136), Scale = 1.3f });
-        AddShop("grocery", "shops_food", Activities.Food2, GroceryScene.SceneName).At(134, 398);
-        AddShop("pharmacy", "shopPharmacy_title", Activities.Pharmacy, PharmacyScene.SceneName).At(406, 398);
-        AddShop("clothes", "shops_clothes", Activities.Clothes, "DressingRoom2").At(134, 764);
-        AddShop("furniture", "shops_furniture", Activities.Furniture, "shop_furniture").At(406, 764);
+        AddShop("grocery", "shops_food", Activities.Food2, SceneNames.Grocery).At(134, 398);
+        AddShop("pharmacy", "shopPharmacy_title", Activities.Pharmacy, SceneNames.Pharmacy).At(406, 398);
+        AddShop("clothes", "shops_clothes", Activities.Clothes, SceneNames.Wardrobe).At(134, 764);
+        AddShop("furniture", "shops_furniture", Activities.Furniture, SceneNames.FurnitureShop).At(406, 764);
         Add(Buttons.Back(hub.GoHome));
     }
 

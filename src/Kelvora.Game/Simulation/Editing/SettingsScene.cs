@@ -8,8 +8,6 @@ namespace Kelvora.Game.Simulation;
 /// <summary>The parents' clipboard: the language, the units, the simulated body and its planned day.</summary>
 public sealed class SettingsScene : Scene
 {
-    public const string SceneName = "Settings";
-
     private const float FieldWidth = 134, UnitWidth = 84, DropdownWidth = FieldWidth + UnitWidth;
     private const int DeviceCodeLength = 4;
 

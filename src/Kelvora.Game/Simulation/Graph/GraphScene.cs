@@ -7,8 +7,6 @@ namespace Kelvora.Game.Simulation;
 /// <summary>A board with the day's glucose over the low, target and high bands, and the meals and doses that made it underneath.</summary>
 public sealed class GraphScene : Scene
 {
-    public const string SceneName = "Graph";
-
     private const float LegendY = 118, CarbsY = 446, ShortY = 476, LongY = 505;
 
     private static readonly Vec PlotCenter = (519, 268), PlotSize = (730, 250);

@@ -22,14 +22,14 @@ public sealed class LineGraphManager(PlayerHub hub, DebugLog log)
     public void showActualGlycemia(bool t)
     {
         simulateActualGlycemia = t;
-        hub.goTo(GraphScene.SceneName);
+        hub.goTo(SceneNames.Graph);
     }
 
     /// <summary>Opens the graph of the picker's day.</summary>
     public void showGlycemiaBook()
     {
         simulateFromBook = true;
-        hub.goTo(GraphScene.SceneName);
+        hub.goTo(SceneNames.Graph);
     }
 
     /// <summary>Today's values from the chosen source. In the running game the small hours belong to the day that is ending.</summary>
@@ -40,7 +40,7 @@ public sealed class LineGraphManager(PlayerHub hub, DebugLog log)
     /// <summary>Goes back to where the graph was opened from.</summary>
     public void exit()
     {
-        hub.goTo(simulateFromBook ? SimulationScene.LibraryScene : simulateActualGlycemia ? ButtonBehaviour.HomeScene : SettingsScene.SceneName);
+        hub.goTo(simulateFromBook ? SceneNames.Library : simulateActualGlycemia ? SceneNames.Home : SceneNames.Settings);
         simulateFromBook = false;
     }
 

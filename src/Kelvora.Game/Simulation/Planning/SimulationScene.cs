@@ -6,8 +6,6 @@ namespace Kelvora.Game.Simulation;
 /// <summary>The library's day to try out: a dish for each of six meals, then the doses, then a last look before the graph.</summary>
 public sealed class SimulationScene : Scene
 {
-    public const string SceneName = "Simulation", LibraryScene = "EducationOption";
-
     private static readonly DayTime[] Meals = Enum.GetValues<DayTime>();
 
     private readonly LineGraphManager _graph;
@@ -31,7 +29,7 @@ public sealed class SimulationScene : Scene
         _panel = Add(new Node());
         _next = Add(Buttons.Next(setNew));
         _hint = Add(new HintRing(_next, diameter: 118));
-        Add(Buttons.Back(() => hub.goTo(LibraryScene)));
+        Add(Buttons.Back(() => hub.goTo(SceneNames.Library)));
         change();
     }
 

@@ -15,7 +15,7 @@ public sealed class ButtonStoryManager(TimeManager clock) : Component
         button.Clicked += () =>
         {
             manager.OnClickInvisible();
-            hub.goTo(StoryGateScene.SceneName);
+            hub.goTo(SceneNames.StoryGate);
         };
         return button;
     }

@@ -7,8 +7,6 @@ namespace Kelvora.Game.Stories;
 /// <summary>A paper plane leads the child to the book of stories, which offers today's story if one is due.</summary>
 public sealed class StoryGateScene : Scene, IDoctorSpot
 {
-    public const string SceneName = "StoryGate";
-
     private readonly GameManager _hub;
     private readonly SwitchingController _stories;
     private readonly Dialogue _dialogue;

@@ -8,8 +8,6 @@ namespace Kelvora.Game.Stories;
 /// <summary>The reading corner: the fairy tale, the book, the simulation and the tutorial video.</summary>
 public sealed class LibraryScene : Scene, IDoctorSpot
 {
-    public const string SceneName = "EducationOption";
-
     public LibraryScene(IPlayerHub hub, string tutorialVideoUrl)
     {
         Add(new Picture("stories/places/library").Fill());

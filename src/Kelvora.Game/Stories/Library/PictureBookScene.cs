@@ -7,9 +7,6 @@ namespace Kelvora.Game.Stories;
 /// <summary>A script read as a book: a page to each sub-scene, turned with the arrows or a swipe.</summary>
 public sealed class PictureBookScene : Scene, IDoctorSpot
 {
-    public const string FairyTaleName = "Story";
-    public const string BookName = "book";
-
     private const float ShortestSwipe = 80;
 
     private readonly Dialogue _pages;
@@ -31,7 +28,7 @@ public sealed class PictureBookScene : Scene, IDoctorSpot
         _pages.Entered += _ => ShowPlace();
         _pages.Finished += Close;
 
-        void Close() => hub.goTo(LibraryScene.SceneName);
+        void Close() => hub.goTo(SceneNames.Library);
     }
 
     public Vec DoctorSpot => Comic.DoctorSpot;

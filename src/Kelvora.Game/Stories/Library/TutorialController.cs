@@ -1,5 +1,4 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game.Stories;
 
@@ -7,10 +6,10 @@ namespace Kelvora.Game.Stories;
 public sealed class TutorialController(IPlayerHub hub)
 {
     /// <summary>Opens the fairy tale.</summary>
-    public void goToStory() => hub.goTo(PictureBookScene.FairyTaleName);
+    public void goToStory() => hub.goTo(SceneNames.FairyTale);
 
     /// <summary>Opens the book.</summary>
-    public void goToTutorial() => hub.goTo(PictureBookScene.BookName);
+    public void goToTutorial() => hub.goTo(SceneNames.Book);
 
-    public void goToSimulations() => hub.goTo(SimulationScene.SceneName);
+    public void goToSimulations() => hub.goTo(SceneNames.Simulation);
 }

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
@@ -101,7 +102,7 @@ public sealed class WholeDayTests : IDisposable
         _player.Tap("btn_food");
         MealTour.Serve(_player, portions);
         _player.Tap("btn_eat");
-        _player.WaitUntil(() => _player.Sees("verdict") || _player.SceneName == ButtonBehaviour.HomeScene);
+        _player.WaitUntil(() => _player.Sees("verdict") || _player.SceneName == SceneNames.Home);
         if (_player.Sees("verdict"))
         {
             _player.Tap("next");
@@ -113,7 +114,7 @@ public sealed class WholeDayTests : IDisposable
     /// <summary>Sits through a celebration, if there is one, and presses back until the home can be played again.</summary>
     private void ComeHome()
     {
-        while (_player.SceneName != ButtonBehaviour.HomeScene || !_player.Sees("topPanel"))
+        while (_player.SceneName != SceneNames.Home || !_player.Sees("topPanel"))
         {
             _player.WaitFor("back");
             _player.Tap("back", thenWait: 4);

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Levels;
@@ -25,7 +26,7 @@ public sealed class LevelScreenTests : IDisposable
         Game.AddActivity(TypeOfTask.Eat);
         var money = Game.getMoney();
 
-        _player.Open(GameManager.LevelScene);
+        _player.Open(SceneNames.Level);
         foreach (var task in Game.Tasks.GetCurrentTasks())
         {
             Assert.Equal(money, Game.getMoney());
@@ -46,7 +47,7 @@ public sealed class LevelScreenTests : IDisposable
         Game.AddActivity(TypeOfTask.ShowerWithShampoo);
         var (money, tasks) = (Game.getMoney(), Game.Tasks.GetCurrentTasks());
 
-        _player.Open(GameManager.LevelScene);
+        _player.Open(SceneNames.Level);
         _player.Tap(timed, thenWait: 3);
         Assert.Equal(money + tasks[1].Coins, Game.getMoney());
 
@@ -62,7 +63,7 @@ public sealed class LevelScreenTests : IDisposable
         Game.AddActivity(TypeOfTask.Measurement);
         Game.AddActivity(TypeOfTask.Eat);
 
-        _player.Open(GameManager.LevelScene);
+        _player.Open(SceneNames.Level);
         _player.WaitForScene("LevelDetail");
         Assert.Equal(("2", 200), (_player.Read("txtLevelVersion"), Game.Levels.Experience));
 
@@ -75,7 +76,7 @@ public sealed class LevelScreenTests : IDisposable
     [InlineData(1000, 0, 4)]
     public void New_tasks_cost_a_thousand_coins_and_come_even_if_the_game_is_closed_at_once(int money, int left, int firstTaskId)
     {
-        _player.Open(GameManager.LevelScene);
+        _player.Open(SceneNames.Level);
         _player.Wait(1);
         Game.avatar.Wallet.money = money;
 
@@ -87,12 +88,12 @@ public sealed class LevelScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(15, "16", GameManager.LevelScene)]
+    [InlineData(15, "16", SceneNames.Level)]
     [InlineData(16, "?", "LevelDetail")]
     public void Only_a_level_reached_opens_and_nothing_is_promised_after_the_last(int level, string next, string sceneAfterTap)
     {
         LevelTour.GrowTo(_player, level);
-        _player.Open(GameManager.LevelScene);
+        _player.Open(SceneNames.Level);
         Assert.Equal(next, _player.Read("MaxLevel"));
 
         _player.Tap("level_16");
@@ -148,7 +149,7 @@ public sealed class LevelScreenTests : IDisposable
     [Fact]
     public void Every_task_has_its_picture_and_words_that_fit_in_both_languages()
     {
-        _player.Open(GameManager.LevelScene);
+        _player.Open(SceneNames.Level);
         _player.Wait(2);
         foreach (var task in TaskDatabase.Load(Game.Catalogues))
         {

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Minigames.Runner;
 using Kelvora.Tools.Headless;
@@ -199,7 +200,7 @@ public class RunnerTests
         player.Tap("sound");
         player.Host.Heard.Clear();
 
-        player.Open(RunnerScene.SceneName);
+        player.Open(SceneNames.Runner);
         Start(player).Crash();
 
         Assert.DoesNotContain(player.Host.Heard, clip => clip.StartsWith("sound/", StringComparison.Ordinal));
