@@ -1,5 +1,3 @@
-using Kelvora.Game.Core.Links;
-
 namespace Kelvora.Game.Kit;
 
 /// <summary>The buttons that look alike, and stand in the same corner, on every portrait screen.</summary>
@@ -22,14 +20,6 @@ public static class Buttons
 
     /// <summary>A cross for the corner of a card.</summary>
     public static Button Close(Action onClick) => Button.Round("icons/close", onClick, Palette.Coral, 62).Named("close");
-
-    /// <summary>Opens one of <see cref="Pages"/> in the browser; <see cref="PageRedirector.pageName"/> can change which.</summary>
-    public static Button Link(string page = "")
-    {
-        var button = Button.Round("icons/link", null, Palette.Sky, 68).Named("link");
-        button.Attach(new PageRedirector(page));
-        return button;
-    }
 
     private static Button Corner(Button button, string name, Vec center)
     {

@@ -1,3 +1,5 @@
+using Kelvora.Game.Core.Links;
+
 namespace Kelvora.Game.Core;
 
 /// <summary>A friendly word of caution, with a link to a help page when there is one.</summary>
@@ -7,7 +9,7 @@ public sealed class WarningPopup : MessagePopup
 
     private readonly Picture _picture;
     private readonly Button _link;
-    private string? _pageName;
+    private readonly PageRedirector _page = new();
 
     public WarningPopup() : this(new Picture(UsualArt))
     {
@@ -16,16 +18,15 @@ public sealed class WarningPopup : MessagePopup
     private WarningPopup(Picture picture) : base("popUpWarning", picture)
     {
         _picture = picture;
-        _link = AddButton(Button.Pill(Phrase.Of("warning_link"), OpenPage, Palette.Sky, width: 250, art: "icons/link").Named("warning_link"));
+        _link = AddButton(Button.Pill(Phrase.Of("warning_link"), onClick: null, Palette.Sky, width: 250, art: "icons/link").Named("warning_link"));
+        _link.Attach(_page);
         AddButton(Button.Pill(Phrase.Of("ok"), Close, Palette.Leaf, width: 166, art: "icons/check").Named("warning_close"));
     }
 
     /// <summary>Opens the warning, under the usual picture unless another is named.</summary>
     public void ShowWarning(Phrase text, string? pageName = null, string art = UsualArt)
     {
-        (_picture.Art, _pageName, _link.Visible) = (art, pageName, !string.IsNullOrEmpty(pageName));
+        (_picture.Art, _page.pageName, _link.Visible) = (art, pageName, !string.IsNullOrEmpty(pageName));
         Show(text);
     }
-
-    private void OpenPage() => Stage.Web.OpenPage(_pageName!, Stage.Texts.Language);
 }

@@ -1,3 +1,5 @@
+using Kelvora.Game.Core.Links;
+
 namespace Kelvora.Game.Home;
 
 /// <summary>A scene that says where the doctor's card is least in the way.</summary>
@@ -28,7 +30,7 @@ public sealed class DoctorCard : Node, IDoctor
     private readonly Node _rim;
     private readonly DoctorPortrait _portrait;
     private readonly Button _link;
-    private string? _pageName;
+    private readonly PageRedirector _page = new();
 
     public DoctorCard(StringTables texts)
     {
@@ -41,7 +43,8 @@ public sealed class DoctorCard : Node, IDoctor
         Caption = _card.Add(new Label(fontSize: CaptionSize) { Name = "doctor_text", Size = (CardSize.X - (2 * CaptionMargin), 0), Y = (CaptionTop - CaptionMargin) / 2 });
         _rim = _card.Add(new Node());
         _portrait = _rim.Add(new DoctorPortrait().At(((DoctorPortrait.Diameter - CardSize.X) / 2) + 6, -6));
-        _link = _rim.Add(Button.Round("icons/link", OpenPage, Palette.Sky, ButtonSide).Named("doctor_link").At(right - (2 * ButtonPitch), 6));
+        _link = _rim.Add(Button.Round("icons/link", onClick: null, Palette.Sky, ButtonSide).Named("doctor_link").At(right - (2 * ButtonPitch), 6));
+        _link.Attach(_page);
         _rim.Add(Button.Round("icons/skip", Clips.Skip, Palette.Leaf, ButtonSide).Named("doctor_skip").At(right - ButtonPitch, 6));
         _rim.Add(Button.Round("icons/close", Clips.hideDoctor, Palette.Coral, ButtonSide).Named(CloseButton).At(right, 6));
     }
@@ -64,7 +67,7 @@ public sealed class DoctorCard : Node, IDoctor
 
     public void ShowDoctor(string text, string? pageName = null)
     {
-        (Caption.Text, _pageName, _link.Visible, Visible) = (text, pageName, pageName is not null, true);
+        (Caption.Text, _page.pageName, _link.Visible, Visible) = (text, pageName, pageName is not null, true);
         _card.Size = CardSize with { Y = CaptionTop + Caption.TextSize.Y + CaptionMargin };
         _rim.Y = -_card.Size.Y / 2;
         _card.PopIn();
@@ -83,6 +86,4 @@ public sealed class DoctorCard : Node, IDoctor
         var highest = ((_card.Size.Y + DoctorPortrait.Diameter) / 2) + 10;
         Center = (spot.X, Math.Max(highest, spot.Y + (spot.Y > Stage.Size.Y / 2 ? spare : -spare)));
     }
-
-    private void OpenPage() => Stage.Web.OpenPage(_pageName!, Stage.Texts.Language);
 }
