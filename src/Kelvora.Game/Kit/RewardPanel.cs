@@ -19,13 +19,11 @@ public sealed class RewardPanel : Popup
         var rays = Card.Add(new Picture("ui/sunburst") { Y = -190 });
         rays.Attach(new Sway(5) { Degrees = 14 });
         Card.Add(new Picture(art) { Size = (150, 150), Y = -190 }).Attach(new Sway(1.6f) { Pulse = 0.04f });
-        Label = Card.Add(new Label(text, 28) { Name = "reward_text", Bold = true, Size = (380, 150), Y = 0 });
+        Card.Add(new Label(text, 28) { Name = "reward_text", Bold = true, Size = (380, 150), Y = 0 });
         _earned = Card.Add(new Node { Y = 130 });
         Card.Add(Buttons.Confirm(onClose).Named("reward_ok").At(160, 226)).Attach(new Sway(1.1f) { Pulse = 0.05f });
         _confetti = Add(Particles.Confetti().At(0, -190));
     }
-
-    public Label Label { get; }
 
     public void Show(int money = 0, int experience = 0)
     {

@@ -4,7 +4,6 @@ namespace Kelvora.Platform.Animation;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, (Clip Clip, Func<string>? Next)> _states = [];
-    private readonly Dictionary<string, float> _floats = [];
 
     public event Action<string>? StateEntered;
 
@@ -45,10 +44,6 @@ public sealed class Animator : Component
         clip.Apply(0);
         StateEntered?.Invoke(state);
     }
-
-    public void SetFloat(string name, float value) => _floats[name] = value;
-
-    public float GetFloat(string name) => _floats.GetValueOrDefault(name);
 
     protected override void Update(float seconds)
     {

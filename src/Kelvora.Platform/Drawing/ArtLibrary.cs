@@ -16,8 +16,6 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
 
     public IEnumerable<string> Names => NamesUnder("art");
 
-    public bool Has(string name) => assets.Exists(PathOf(name));
-
     /// <summary>A drawing, with <paramref name="color"/> wherever it says "currentColor". Not to be kept beyond the frame.</summary>
     public Artwork Get(string name, SKColor? color = null)
     {

@@ -37,8 +37,6 @@ public class Particles : Node
 
     public Vec Gravity { get; set; }
 
-    public int Count => _alive.Count;
-
     /// <summary>Stars that fly apart: for <see cref="Burst"/> when something went well.</summary>
     public static Particles Sparkles() => new() { Art = "ui/sparkle", Colors = [Palette.Sun, Palette.White], Diameter = (16, 34), Speed = (80, 240), Spin = 180 };
 

@@ -11,8 +11,6 @@ public sealed class ContactSensor(params IEnumerable<Node> targets) : Component
 
     public List<Node> Targets { get; } = [.. targets];
 
-    public bool IsTouching(Node target) => _touching.Contains(target);
-
     protected override void Update(float seconds)
     {
         for (var i = 0; i < Targets.Count; i++)

@@ -1,5 +1,6 @@
 namespace Kelvora.Platform.Scenes;
 
+/// <summary>Which way up the stage stands.</summary>
 public enum Orientation
 {
     /// <summary>540 by 960 units.</summary>

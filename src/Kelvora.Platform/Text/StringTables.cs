@@ -36,8 +36,6 @@ public sealed class StringTables(Assets assets, DebugLog log)
         }
     }
 
-    public bool Has(string table, string key) => Entries(table).ContainsKey(key);
-
     /// <summary>The text of an entry. A missing one is an error, and shows as its key in brackets.</summary>
     public string Get(string table, string key)
     {

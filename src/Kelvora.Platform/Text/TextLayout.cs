@@ -1,5 +1,6 @@
 namespace Kelvora.Platform.Text;
 
+/// <summary>Where text sits in its box, across or down.</summary>
 public enum Align
 {
     Start,

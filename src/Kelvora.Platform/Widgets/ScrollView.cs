@@ -1,5 +1,6 @@
 namespace Kelvora.Platform.Widgets;
 
+/// <summary>The direction in which content scrolls.</summary>
 public enum Axis
 {
     Vertical,
@@ -49,13 +50,6 @@ public class ScrollView : Node
             field = Math.Clamp(value, 0, MaxOffset);
             Content.Center = (Size / -2) - (_axis == Axis.Vertical ? new Vec(0, field) : new Vec(field, 0));
         }
-    }
-
-    /// <summary>Scrolls until a node of the content is in the middle, as far as the content allows.</summary>
-    public void Reveal(Node node)
-    {
-        _glide = 0;
-        Offset += Along(FromStage(node.StageCenter));
     }
 
     protected internal override bool TakesOverDrag(Vec movement, bool childDrags) =>

@@ -50,14 +50,6 @@ public sealed class StepHints : Node
         _hand.ShowDrag(from, to);
     }
 
-    /// <summary>The hand pulls from a stage point by an offset.</summary>
-    public void Pull(Vec from, Vec by, string? name = null)
-    {
-        Clear();
-        Name = name;
-        _hand.ShowPath(from, from + by);
-    }
-
     /// <summary>The hand pulls a node by an offset, wherever the node is at the time.</summary>
     public void Pull(Node from, Vec by, string? name = null)
     {

@@ -1,5 +1,6 @@
 namespace Kelvora.Game.Minigames.Solitaire;
 
+/// <summary>The piles of the patience that cards are played from or to.</summary>
 public enum PileKind
 {
     Column,

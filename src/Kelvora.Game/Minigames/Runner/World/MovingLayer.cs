@@ -3,7 +3,9 @@ namespace Kelvora.Game.Minigames.Runner;
 /// <summary>A layer that sends the elements of a fixed pool across the stage, one at a time, and takes them back.</summary>
 public class MovingLayer : SeaLayer
 {
-    private readonly List<Node> _activeElements = [];
+    /// <summary>The elements on their way, oldest first.</summary>
+    private readonly List<Node> activeElements = [];
+
     private readonly List<Node> _inactive = [];
 
     public MovingLayer(IEnumerable<Node> pool) => _inactive.AddRange(pool.Select(element => Add(element.Hidden())));
@@ -26,9 +28,6 @@ public class MovingLayer : SeaLayer
     /// <summary>Has an element on show before the run begins.</summary>
     public bool generateInMiddle { get; init; }
 
-    /// <summary>The elements on their way, oldest first.</summary>
-    public IReadOnlyList<Node> activeElements => _activeElements;
-
     /// <summary>The elements that wait in the pool.</summary>
     protected IReadOnlyList<Node> inactive => _inactive;
 
@@ -41,9 +40,9 @@ public class MovingLayer : SeaLayer
     public override void Reset()
     {
         base.Reset();
-        while (_activeElements.Count > 0)
+        while (activeElements.Count > 0)
         {
-            RemoveElement(_activeElements[0]);
+            RemoveElement(activeElements[0]);
         }
 
         FillMiddle();
@@ -64,7 +63,7 @@ public class MovingLayer : SeaLayer
     protected Node Activate(Node element)
     {
         _inactive.Remove(element);
-        _activeElements.Add(element);
+        activeElements.Add(element);
         element.Visible = true;
         return element;
     }
@@ -72,7 +71,7 @@ public class MovingLayer : SeaLayer
     protected override void Move(float distance)
     {
         var removeLast = false;
-        foreach (var element in _activeElements)
+        foreach (var element in activeElements)
         {
             element.X -= distance;
             removeLast |= element.X < resetAt;
@@ -80,7 +79,7 @@ public class MovingLayer : SeaLayer
 
         if (removeLast)
         {
-            RemoveElement(_activeElements[0]);
+            RemoveElement(activeElements[0]);
         }
     }
 
@@ -115,7 +114,7 @@ public class MovingLayer : SeaLayer
             EnableChild(element);
         }
 
-        _activeElements.Remove(element);
+        activeElements.Remove(element);
         _inactive.Add(element);
         (element.Visible, element.X) = (false, startAt);
     }
