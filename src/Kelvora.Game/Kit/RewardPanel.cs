@@ -16,8 +16,7 @@ public sealed class RewardPanel : Popup
         : base((440, 480))
     {
         Name = "reward";
-        var rays = Card.Add(new Picture("ui/sunburst") { Y = -190 });
-        rays.Attach(new Sway(5) { Degrees = 14 });
+        Card.Add(new Sunburst { Y = -190 });
         Card.Add(new Picture(art) { Size = (150, 150), Y = -190 }).Attach(new Sway(1.6f) { Pulse = 0.04f });
         Card.Add(new Label(text, 28) { Name = "reward_text", Bold = true, Size = (380, 150), Y = 0 });
         _earned = Card.Add(new Node { Y = 130 });

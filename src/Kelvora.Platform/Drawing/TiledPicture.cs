@@ -3,8 +3,8 @@ namespace Kelvora.Platform.Drawing;
 /// <summary>A drawing whose opposite edges meet, scrolled without end along one axis. What sticks out of its box is not cut off.</summary>
 public sealed class TiledPicture(string art) : Node
 {
-    /// <summary>Neighbours overlap, so that rounding to pixels opens no seam.</summary>
-    private const float Overlap = 1;
+    /// <summary>By how much neighbours overlap, so that rounding to pixels opens no seam.</summary>
+    public float Overlap { get; init; } = 1;
 
     /// <summary>How far the drawing has moved, either across or down.</summary>
     public Vec Offset { get; set; }

@@ -1,4 +1,5 @@
 using Kelvora.Game.Core.Tasks;
+using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Home;
 
@@ -16,7 +17,7 @@ sealed class LevelUpShow : Node
     {
         Name = "Cyclone";
         _medal = Add(new Node().At(270, 210));
-        _medal.Add(new Picture("ui/sunburst")).Attach(new Sway(5) { Degrees = 18 });
+        _medal.Add(new Sunburst(degrees: 18));
         _medal.Add(new Picture("home/level_badge")).Attach(new Sway(1.4f) { Pulse = 0.04f });
         _medal.Add(new Label($"{level}", 76) { Name = "text_levelUp", Bold = true });
         Add(new Kit.Ribbon(Phrase.Of("home_level_up")));

@@ -1,3 +1,5 @@
+using Kelvora.Game.Kit;
+
 namespace Kelvora.Game.Minigames.Frame;
 
 /// <summary>What the start, pause and end boxes share: the game's picture in a sunburst, a heading, a text and three rows.</summary>
@@ -17,7 +19,7 @@ internal abstract class FrameBox : Popup
         var isPortrait = setup.Orientation == Orientation.Portrait;
         Card.Y = isPortrait ? 64 : 0;
         Emblem = Card.Add(new Node { Center = isPortrait ? (0, -286) : (-232, 0) });
-        Emblem.Add(new Picture("ui/sunburst") { Size = (250, 250) }).Attach(new Sway(5) { Degrees = 14 });
+        Emblem.Add(new Sunburst { Size = (250, 250) });
         Emblem.Add(new Picture(setup.Picture) { Size = (152, 152) }).Attach(new Sway(1.6f) { Offset = (0, 4) });
 
         _column = Card.Add(new Node { Center = isPortrait ? (0, 42) : (146, -18) });

@@ -5,14 +5,13 @@ namespace Kelvora.Game.Minigames.Runner;
 /// <param name="top">Where its upper edge lies.</param>
 public sealed class ScrollingLayer(string art, float top) : SeaLayer
 {
-    private float _offset;
+    private TiledPicture _strip = null!;
 
-    protected override void Move(float distance) => _offset = (_offset + distance) % Sea.Width;
-
-    protected override void Draw(Painter painter)
+    protected override void Start()
     {
-        var center = (Stage.Art.Get(art).Size / 2) + (-_offset, top);
-        painter.Picture(art, center);
-        painter.Picture(art, center + (Sea.Width, 0));
+        var size = Stage.Art.Get(art).Size;
+        _strip = Add(new TiledPicture(art) { Center = (size / 2) + (0, top), Overlap = size.X - Sea.Width });
     }
+
+    protected override void Move(float distance) => _strip.Offset = ((_strip.Offset.X - distance) % Sea.Width, 0);
 }
