@@ -1,8 +1,8 @@
-using Kelvora.Game.Care.Common;
 using Kelvora.Game.Care.Glucagon;
 using Kelvora.Game.Care.Insulin;
 using Kelvora.Game.Care.Keto;
 using Kelvora.Game.Care.Measurement;
+using Kelvora.Game.Core;
 using Kelvora.Game.Core.FirstStart;
 using Kelvora.Game.Core.Levels;
 using Kelvora.Game.Core.Start;

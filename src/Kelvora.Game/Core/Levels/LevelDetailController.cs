@@ -1,4 +1,3 @@
-using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.People;
 using Kelvora.Game.Shops.Wardrobe;

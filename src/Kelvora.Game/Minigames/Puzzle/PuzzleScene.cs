@@ -1,4 +1,3 @@
-using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.Minigames.Frame;
 using Kelvora.Game.Minigames.Table;

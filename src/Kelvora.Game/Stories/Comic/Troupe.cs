@@ -1,13 +1,12 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.People;
-using Kelvora.Game.Shops.Wardrobe;
 
 namespace Kelvora.Game.Stories;
 
 /// <summary>Who plays each role. The player's own child wears what the wardrobe last put on.</summary>
 internal sealed class Troupe(IPlayerHub hub)
 {
-    private readonly Look _child = Look.Of(hub.avatar.bodyType, new ClothesManager(hub.Catalogues).WornBy(hub.avatar.bodyType));
+    private readonly Look _child = ChildLook.Of(hub);
 
     public Look LookOf(Role role, string language) => role switch
     {

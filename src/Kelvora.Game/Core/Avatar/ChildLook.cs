@@ -1,8 +1,7 @@
-using Kelvora.Game.Core;
 using Kelvora.Game.People;
 using Kelvora.Game.Shops.Wardrobe;
 
-namespace Kelvora.Game.Care.Common;
+namespace Kelvora.Game.Core;
 
 /// <summary>The child's looks, as the wardrobe last saved them.</summary>
 public static class ChildLook
