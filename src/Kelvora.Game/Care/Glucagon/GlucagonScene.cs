@@ -14,7 +14,7 @@ public sealed class GlucagonScene : CareScene
 
     private const float BottleY = 168, KitScale = 1.1f;
 
-    private static readonly Vec KitOnTable = (270, 560), KitUpturned = (270, 432), KitOverSkin = (270, 590);
+    private static readonly Vec KitOnTable = (270, 560), KitUpturned = (270, 404), KitOverSkin = (270, 590);
 
     private readonly Picture _lid;
     private readonly Picture _thigh;

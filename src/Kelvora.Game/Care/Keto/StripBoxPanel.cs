@@ -14,7 +14,7 @@ public sealed class StripBoxPanel : Node
         boxStrips = Add(new Picture("keto/strips") { Name = nameof(boxStrips), Center = (184, StripsSunk), Scale = 0.9f, TouchMargin = 20, Interactable = false });
         ketobox = Add(new Picture("keto/box") { Name = nameof(ketobox), Center = (190, 640), Scale = 1.2f });
         LidSeat = Add(new Node { Center = (184, 455) });
-        lidTarget = Add(new Node { Center = (420, 770) });
+        lidTarget = Add(new Node { Center = (408, 770) });
         stripTarget0 = Add(new Node { Center = (430, 480) });
         boxLid = Add(new Picture("keto/lid") { Name = nameof(boxLid), Center = LidSeat.Center, Scale = 1.2f });
         stripe1 = Add(new KetoStrip(nameof(stripe1)) { Scale = 1.2f, Visible = false });

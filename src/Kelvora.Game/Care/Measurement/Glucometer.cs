@@ -6,6 +6,8 @@ public sealed class Glucometer : Node
     /// <summary>Where a strip begins and ends its slide into the slot.</summary>
     public static readonly Vec stripe_start = (0, 262), stripe_target = (0, 220);
 
+    private const float StripReach = 94;
+
     private readonly Node _stripIcon;
     private readonly Node blood_icon;
     private readonly Node time_icon;
@@ -14,8 +16,7 @@ public sealed class Glucometer : Node
 
     public Glucometer()
     {
-        // The margin lets the meter be picked up by the strip that sticks out of it.
-        (Name, Size, TouchMargin) = ("glucometer2", (280, 400), 120);
+        (Name, Size, TouchMargin) = ("glucometer2", (280, 400), 24);
         stripe_place = Add(new Node { Name = "stripe_place" });
         Add(new Picture("measurement/meter"));
         Slot = Add(new Node { Name = "stripe_slot", Size = (80, 60), Y = 196 });
@@ -31,6 +32,9 @@ public sealed class Glucometer : Node
     public Node stripe_place { get; }
 
     public Node Slot { get; }
+
+    /// <summary>The meter can also be picked up by the strip that sticks out of it.</summary>
+    public override bool IsTouchedAt(Vec onStage) => base.IsTouchedAt(onStage) || Slot.Contains(onStage, StripReach);
 
     public void AskForBlood() => (_stripIcon.Visible, blood_icon.Visible) = (false, true);
 

@@ -35,7 +35,8 @@ internal sealed class GlucometerScale(MeasurementScene scene, Action<Measurement
         yield return scene.stripe.SlideTo(Glucometer.stripe_target, StripSpeed);
         Stage.Audio.Play("care/beep");
         Meter.AskForBlood();
-        yield return Meter.ScaleTo(SmallScale, lerpTime, Ease.Linear);
+        scene.BringHandToMeter(lerpTime);
+        yield return Meter.ScaleTo(SmallScale * MeasurementScene.MeterScale, lerpTime, Ease.Linear);
 
         // Either may come to the other.
         var meter = Carry(Meter, MeasurementScene.MeterRest);
@@ -48,7 +49,7 @@ internal sealed class GlucometerScale(MeasurementScene scene, Action<Measurement
         PutDown(hand);
         DrawDropIn();
         onStep(MeasurementStep.Measuring);
-        yield return Meter.ScaleTo(1, lerpTime, Ease.Linear);
+        yield return Meter.ScaleTo(MeasurementScene.MeterScale, lerpTime, Ease.Linear);
         Stage.Audio.Play("care/result");
         onStep(MeasurementStep.Reading);
     }
@@ -86,6 +87,6 @@ internal sealed class GlucometerScale(MeasurementScene scene, Action<Measurement
         scene.hand.MoveTo(scene.hand.Center + (0, Stage.Size.Y * 0.7f), 1.4f, Ease.In, then: () => scene.hand.Visible = false);
         scene.stripe_blood.PopIn();
         Meter.ShowMeasuring(lerpTime);
-        Meter.MoveTo((270, 470), lerpTime);
+        Meter.MoveTo((270, 456), lerpTime);
     }
 }

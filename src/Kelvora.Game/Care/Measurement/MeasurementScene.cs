@@ -10,14 +10,17 @@ public sealed class MeasurementScene : CareScene
     /// <summary>Where the pack of lancets and the loose cap lie.</summary>
     public static readonly Vec PackRest = (420, 680), CapRest = (420, 400);
 
-    public static readonly Vec MeterRest = (290, 336), StripRest = (80, 470);
+    /// <summary>Where the meter waits for the drop, and the strip for the meter.</summary>
+    public static readonly Vec MeterRest = (146, 396), StripRest = (70, 500);
 
     /// <summary>Where the hand comes to for the prick, and where the device goes after it.</summary>
     public static readonly Vec hand_target = (280, 950), device2_target = (-120, 300);
 
-    public const float PackScale = 1.3f;
+    public const float PackScale = 1.3f, MeterScale = 1.25f;
 
-    private static readonly Vec DeviceCocking = (270, 520), DropBesideMeter = (420, 690);
+    private const float HandScale = 0.92f;
+
+    private static readonly Vec DeviceCocking = (270, 520), MeterForStrip = (310, 376), DropBelowMeter = (404, 716), HandBesideMeter = (336, 930);
 
     private readonly Ribbon _title;
     private readonly Card _stock;
@@ -31,9 +34,9 @@ public sealed class MeasurementScene : CareScene
         Device = Add(new LancingDevice { Center = DeviceCocking });
         CapPlace = Add(new Node { Name = "cap_place", Center = CapRest });
         Pack = Add(new Picture("measurement/lancets") { Name = "lancets", Center = PackRest, Scale = PackScale, TouchMargin = 20, Visible = false });
-        box = Add(new Picture("measurement/strip_box") { Name = "box", Center = (84, 630), Visible = false });
+        box = Add(new Picture("measurement/strip_box") { Name = "box", Center = (100, 716), Scale = PackScale, Visible = false });
         BoxLid = box.Add(new Picture("measurement/strip_box_lid") { Y = -56 });
-        Meter = Add(new Glucometer { Center = MeterRest, Visible = false });
+        Meter = Add(new Glucometer { Center = MeterForStrip, Visible = false });
         stripe = Add(new Picture("measurement/strip") { Name = "stripe", Center = box.Center, TouchMargin = 24, Visible = false });
         stripe_blood = stripe.Add(new Picture("measurement/strip_blood") { Name = "stripe_blood", Y = 52, Visible = false });
         range = Add(new RangeScale(hub.Settings) { Center = (394, 428) });
@@ -113,12 +116,18 @@ public sealed class MeasurementScene : CareScene
     /// <summary>The hand brings its drop to the corner, and the meter and the strips come out.</summary>
     public void ShowMeasurementPanel()
     {
-        const float HandScale = 0.7f;
         (_stock.Visible, _title.Visible, Device.Visible) = (false, true, false);
         hand.ScaleTo(HandScale, 0.5f);
-        hand.MoveTo(DropBesideMeter - (hand.blood.Center * HandScale), 0.5f);
-        Meter.PopIn();
-        box.PopIn();
+        hand.MoveTo(DropBelowMeter - (hand.blood.Center * HandScale), 0.5f);
+        Meter.PopIn(MeterScale);
+        box.PopIn(PackScale);
+    }
+
+    /// <summary>The meter makes room, and the hand comes up beside it.</summary>
+    public void BringHandToMeter(float seconds)
+    {
+        Meter.MoveTo(MeterRest, seconds);
+        hand.MoveTo(HandBesideMeter, seconds);
     }
 
     /// <summary>The meter steps aside for the scale.</summary>

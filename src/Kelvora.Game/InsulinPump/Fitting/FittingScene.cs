@@ -7,6 +7,8 @@ namespace Kelvora.Game.InsulinPump.Fitting;
 /// <summary>What both fittings show: a box on the table, the child, a close-up of the chosen site, and the moves between them.</summary>
 public abstract class FittingScene : CareScene
 {
+    private const float BoxScale = 1.15f;
+
     private static readonly Vec ApplicatorByTheSite = (140, 712);
 
     /// <summary>An applicator stands on its base, so its middle is above the spot that it covers.</summary>
@@ -22,7 +24,7 @@ public abstract class FittingScene : CareScene
     protected FittingScene(IPlayerHub hub, string artFolder, string deviceArt, Action goToPharmacy)
     {
         _deviceArt = deviceArt;
-        Box = Add(new BoxController(artFolder) { Center = (274, 550) });
+        Box = Add(new BoxController(artFolder) { Center = (274, 550), Scale = BoxScale });
         Chooser = Add(new LocationChooser(hub).Hidden());
         Site = Add(new SiteCloseUp(ChildLook.Of(hub), deviceArt, $"{artFolder}/plaster").Hidden());
         Gear = Add(new Node().Hidden());

@@ -21,7 +21,7 @@ public sealed class ApplyPumpScene : FittingScene
     public ApplyPumpScene(GameManager gameManager)
         : base(gameManager, "pump", "pump/infusion_set", gameManager.Buttons.GoToPharmacyShopFromPump)
     {
-        Applicator.Center = (378, 470);
+        Applicator.Center = (352, 450);
         _needle = Applicator.Add(new Picture("pump/needle") { Y = 112, Layer = -1 });
         NeedleGuard = Applicator.Add(new Picture("pump/needle_guard") { Name = "needle_guard", Y = GuardRest, Opacity = 0.8f, Layer = -1, TouchMargin = 24 })
             .Attach(new CarryDragger { dragX = false, Limits = new(0, GuardRest, 0, GuardRest + GuardPull) });
@@ -42,7 +42,7 @@ public sealed class ApplyPumpScene : FittingScene
 
         Reservoir = Gear.Add(new ReservoirController { Center = (116, 555), Scale = ReservoirScale });
         _pump = Gear.Add(new Picture("pump/pump_small") { Center = (-140, 700), Scale = 0.9f });
-        var connector = Gear.Add(new Picture("pump/connector") { Name = "tube", Center = (262, 790), TouchMargin = 24 });
+        var connector = Gear.Add(new Picture("pump/connector") { Name = "tube", Center = (262, 750), TouchMargin = 24 });
         TubeConnector = connector.Attach(new CarryDragger());
         _tubeEnd = Applicator.Add(new Node { Center = (-86, 10) });
         _tube = Gear.Add(new TubeController(connector.Add(new Node { Y = -36 }), _tubeEnd, beginDirection: (0, -130), endDirection: (-130, 0)));

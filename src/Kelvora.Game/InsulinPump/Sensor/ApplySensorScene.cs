@@ -12,7 +12,7 @@ public sealed class ApplySensorScene : FittingScene
         : base(gameManager, "sensor", SensorArt, gameManager.Buttons.GoToPharmacyShopFromCGM)
     {
         SensorInBox = Box.Add(new Picture(SensorArt) { Name = "applicatorBoxPosition", Center = (-5, -15) });
-        Applicator.Center = (270, 380);
+        Applicator.Center = (270, 356);
         Attach(new SensorApplicationManager(gameManager, this));
     }
 
@@ -22,7 +22,7 @@ public sealed class ApplySensorScene : FittingScene
     {
         yield return Run(Box.OpenBox());
         yield return Wait.Seconds(0.4);
-        yield return Box.MoveTo((274, 685), 0.5f);
+        yield return Box.MoveTo((274, 672), 0.5f);
         Gear.Visible = true;
         Stage.Audio.Play("ui/pop");
         yield return Applicator.PopIn();
