@@ -10,8 +10,8 @@ internal readonly struct BodyDrawing
     private const float NeckHeight = 132;
     private const float ArmLength = 104;
     private const float LegLength = 116;
-    private const float GrownUpScale = 1.36f;
-    private const float GrownUpHeadScale = 0.7f;
+    private const float ShoeHeight = 8;
+    private const float BootHeight = 25;
 
     private static readonly Vector3 Shoulder = new(41, 108, 0);
 
@@ -30,13 +30,15 @@ internal readonly struct BodyDrawing
 
     private Pose Pose => _figure.Pose;
 
+    private Proportions Build => Look.Proportions;
+
     /// <summary>The side, -1 or 1, that is further from the player.</summary>
     private int FarSide => _sin >= 0 ? 1 : -1;
 
     /// <summary>A body is less deep than it is wide.</summary>
     private float Width => float.Lerp(0.76f, 1, Math.Abs(_cos));
 
-    private Vec Hips => (Pose.Shift + Tremble, Pose.Crouch - HipHeight);
+    private Vec Hips => (Pose.Shift + Tremble, Pose.Crouch - HipHeight - Build.ExtraLeg);
 
     private float Tremble => _figure.Complexion == Complexion.Low ? 1.3f * MathF.Sin(_figure.Age * 42) * (1 - Pose.Lying) : 0;
 
@@ -46,7 +48,7 @@ internal readonly struct BodyDrawing
     {
         var canvas = _painter.Canvas;
         canvas.Save();
-        canvas.Scale(Look.IsGrownUp ? GrownUpScale : 1);
+        canvas.Scale(Build.Body);
         if (shadow)
         {
             _painter.Oval((0, -3), new Vec(160, 28) * (1 - (Pose.Lift / 260)), Palette.Shadow.Faded(1 - Pose.Lying));
@@ -61,7 +63,11 @@ internal readonly struct BodyDrawing
         DrawUpperBody(front: false, glass);
         DrawLeg(FarSide);
         DrawLeg(-FarSide);
-        DrawSeat();
+        if (!Look.HidesTrousers)
+        {
+            DrawSeat();
+        }
+
         DrawUpperBody(front: true, glass);
         canvas.Restore();
     }
@@ -92,14 +98,14 @@ internal readonly struct BodyDrawing
     private void DrawSeat()
     {
         var width = Look.Trousers.Mesh == "trousers_skirt" ? Width : float.Lerp(0.5f, 1, Math.Abs(_cos));
-        DrawAt(Look.Trousers.Art, Hips + (0, 10), (width, 1), 0, Look.Trousers.Color);
+        DrawAt(Look.SeatArt, Hips + (0, 10), (width, 1), 0, Look.Trousers.Color);
     }
 
     private void DrawTrunk()
     {
         Vec chest = (0, -62 - (Breath / 2));
         _painter.Box(new(-14, -NeckHeight - 20, 14, -NeckHeight + 22), 8, _figure.Skin.Shade(0.12f), Palette.Ink);
-        DrawWidthwise(_cos < 0 && Look.Top.Mesh == "top_coat" ? "puppet/top_coat_back" : Look.Top.Art, chest, Look.Top.Color);
+        DrawWidthwise(_cos < 0 && Look.Top.Mesh == "top_coat" ? "puppet/top_coat_back" : Look.TopArt, chest, Look.Top.Color);
         if (Look.Top.PatternArt is not { } pattern)
         {
             return;
@@ -120,7 +126,7 @@ internal readonly struct BodyDrawing
         _painter.Canvas.Save();
         _painter.Canvas.Translate(0, -NeckHeight - Breath + (Pose.Nod * 5));
         _painter.Canvas.RotateDegrees(Pose.HeadTilt);
-        _painter.Canvas.Scale(Look.IsGrownUp ? GrownUpHeadScale : 1);
+        _painter.Canvas.Scale(Build.Head);
         _painter.Canvas.Translate(0, -HeadDrawing.ChinDepth + 4);
         var head = new HeadDrawing(_painter, _figure);
         if (behind)
@@ -154,7 +160,7 @@ internal readonly struct BodyDrawing
     private void DrawArm(int side, Vector3 hand, bool glass)
     {
         var shoulder = Shoulder with { Y = Shoulder.Y + Breath };
-        var arm = Bend(side, shoulder, hand, ArmLength, towards: new(1, -0.7f, -0.5f));
+        var arm = Bend(side, shoulder, Vector3.Lerp(shoulder, hand, Build.Arms), ArmLength * Build.Arms, towards: new(1, -0.7f, -0.5f));
         arm.Draw(_painter, _figure.Skin, 21);
         if (glass)
         {
@@ -174,18 +180,20 @@ internal readonly struct BodyDrawing
     private void DrawLeg(int side)
     {
         var foot = side < 0 ? Pose.LeftFoot : Pose.RightFoot;
+        var length = LegLength + Build.ExtraLeg;
         var hip = new Vector3(23, -Hips.Y, 0);
-        var leg = Bend(side, hip, foot with { Y = foot.Y + AnkleHeight }, LegLength, towards: new(0.35f, 0.1f, 1));
+        var leg = Bend(side, hip, foot with { Y = foot.Y + AnkleHeight }, length, towards: new(0.35f, 0.1f, 1));
         leg = leg with { Start = leg.Start + (Hips.X, 0), Pull = leg.Pull + (Hips.X / 2, 0) };
         leg.Draw(_painter, _figure.Skin, 25);
 
-        var covered = Look.Trousers.Mesh switch { "trousers_long" => 0.93f, "trousers_shorts" => 0.52f, _ => 0 };
+        var covered = Look.Trousers.Mesh switch { "trousers_long" => 1, "trousers_shorts" => 0.52f, _ => 0 };
         var toes = MathF.Sin(float.DegreesToRadians(_figure.Turn + (side * 32)));
         var raised = Math.Min(foot.Y, 30) * 0.7f * MathF.CopySign(1, toes);
         DrawAt(Look.Shoes.Art, leg.End, (MathF.CopySign(float.Lerp(0.62f, 1, Math.Abs(toes)), toes), 1), raised, Look.Shoes.Color);
-        if (covered > 0)
+        if (covered > 0 && !Look.HidesTrousers)
         {
-            leg.Part(Look.Shoes.Mesh == "shoes_boots" ? Math.Min(covered, 0.78f) : covered).DrawAsCloth(_painter, Look.Trousers.Color, 37);
+            var aboveShoe = 1 - ((Look.Shoes.Mesh == "shoes_boots" ? BootHeight : ShoeHeight) / length);
+            leg.Part(Math.Min(covered, aboveShoe)).DrawAsCloth(_painter, Look.Trousers.Color, 37);
         }
     }
 

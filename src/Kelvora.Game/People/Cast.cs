@@ -30,9 +30,9 @@ public static class Cast
         FaceWear = Piece.Of("moustache", "hair_brown"),
     };
 
-    public static Look Woman { get; } = Girl("dark", "brown", "puffs black", "dress yellow_dots", "shorts yellow", "boots red") with { IsGrownUp = true };
+    public static Look Woman { get; } = Girl("dark", "brown", "curly black", "dress yellow_dots", "shorts yellow", "boots red") with { IsGrownUp = true };
 
-    public static Look Mother { get; } = Girl("peach", "blue", "long brown", "jumper green", "long denim", "boots sand") with { IsGrownUp = true };
+    public static Look Mother { get; } = Girl("peach", "blue", "ponytail brown", "jumper green", "long denim", "boots sand") with { IsGrownUp = true };
 
     public static Look Grandmother { get; } = Girl("fair", "blue", "bun grey", "jumper pink_dots", "skirt purple", "boots brown") with
     {

@@ -31,6 +31,10 @@ internal readonly struct HeadDrawing
 
     private float Drop => _figure.Pose.Nod * 9;
 
+    /// <summary>The oval that the hair on the back of the skull leaves bare.</summary>
+    private SKRect BareFace =>
+        new Vec(MathF.CopySign(Radius * (1 - MathF.Cos(float.DegreesToRadians(_turn))) * 1.14f, _turn), 44).Box((2 * (Radius + 14), 250));
+
     /// <summary>The hair that hangs behind the body, while the face shows.</summary>
     public void DrawBehind()
     {
@@ -51,6 +55,11 @@ internal readonly struct HeadDrawing
 
         _painter.Picture("puppet/head", Vec.Zero, _figure.Skin);
         DrawFeatures();
+        if (Math.Abs(_turn) > 20)
+        {
+            DrawHairline();
+        }
+
         _painter.Picture(Look.Hair.Art, (Sideways * 5, Drop / 4), Look.Hair.Color);
         if (Math.Abs(_turn) > 20)
         {
@@ -74,6 +83,8 @@ internal readonly struct HeadDrawing
         DrawSigns();
     }
 
+    private static SKRoundRect Oval(SKRect box) => new(box, box.Width / 2, box.Height / 2);
+
     /// <summary>Where a longitude of the head is across the screen (X), and how squarely it faces the player (Y, 0 at the rim).</summary>
     private Vec OnBall(float longitude)
     {
@@ -95,11 +106,20 @@ internal readonly struct HeadDrawing
     /// <summary>The hair on the back of the skull, wherever the face has turned away from.</summary>
     private void DrawNape()
     {
-        var faceCenter = MathF.CopySign(Radius * (1 - MathF.Cos(float.DegreesToRadians(_turn))) * 1.14f, _turn);
-        using var face = new SKRoundRect(new Vec(faceCenter, 44).Box((2 * (Radius + 14), 250)), Radius + 14, 125);
+        using var face = Oval(BareFace);
         _painter.Canvas.Save();
         _painter.Canvas.ClipRoundRect(face, SKClipOperation.Difference, antialias: true);
         _painter.Picture("puppet/nape", (Sideways * 2, 0), Look.Hair.Color);
+        _painter.Canvas.Restore();
+    }
+
+    /// <summary>The outline between cheek and nape. It goes under the fringe, and the nape covers its outer half.</summary>
+    private void DrawHairline()
+    {
+        using var head = Oval(Vec.Zero.Box((2 * (Radius + 2), 2 * ChinDepth)));
+        _painter.Canvas.Save();
+        _painter.Canvas.ClipRoundRect(head, antialias: true);
+        _painter.Canvas.DrawOval(BareFace, _painter.Stroke(Palette.Ink, 2 * Painter.OutlineWidth));
         _painter.Canvas.Restore();
     }
 
@@ -121,7 +141,7 @@ internal readonly struct HeadDrawing
 
     private void DrawFeatures()
     {
-        var blush = _figure.Complexion switch { Complexion.Low => 0, Complexion.High => 0.7f, _ => 0.32f };
+        var blush = _figure.Complexion switch { Complexion.Low => 0, Complexion.High => 0.7f, _ => 0.32f * Look.Proportions.Blush };
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             if (OnBall(side * 43) is { Y: > 0.3f } cheek)
@@ -134,8 +154,9 @@ internal readonly struct HeadDrawing
                 _painter.Canvas.Save();
                 _painter.Canvas.Translate(eye.X * 0.95f, 8 + Drop);
                 _painter.Canvas.Scale(Math.Min(1, eye.Y + 0.16f), 1);
-                DrawEye(side);
                 DrawBrow(side);
+                _painter.Canvas.Scale(Look.Proportions.Eyes);
+                DrawEye(side);
                 _painter.Canvas.Restore();
             }
         }
@@ -145,6 +166,11 @@ internal readonly struct HeadDrawing
             Vec nose = (middle.X * 0.96f, 33 + Drop);
             var ill = _figure.Complexion == Complexion.Ill;
             _painter.Oval(nose, ill ? (20, 15) : (14, 9), ill ? Palette.Coral : _figure.Skin.Mix(Palette.Coral, 0.22f).Shade(0.12f));
+            if (Look.IsGrownUp)
+            {
+                _painter.Curve(nose + (-9, 0), nose + (0, 10), nose + (9, 0), _figure.Skin.Shade(0.45f));
+            }
+
             _painter.Canvas.Save();
             _painter.Canvas.Translate(middle.X * 0.66f, 49 + (Drop * 0.6f));
             _painter.Canvas.Scale(Math.Min(1, middle.Y + 0.2f), 1);

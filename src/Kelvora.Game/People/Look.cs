@@ -25,8 +25,11 @@ public sealed record Look(SKColor Skin, SKColor Eyes, Piece Hair, Piece Top, Pie
 {
     public bool HasLashes { get; init; }
 
-    /// <summary>A longer body under a slightly smaller head.</summary>
+    /// <summary>Long legs and arms, a smaller head and calmer features.</summary>
     public bool IsGrownUp { get; init; }
+
+    /// <summary>Shows a dress only down to the waist, so that what is tried on under it can be seen.</summary>
+    public bool IsTuckedIn { get; init; }
 
     /// <summary>Worn on the face, and turning with it: "glasses", "beard" or "moustache".</summary>
     public Piece? FaceWear { get; init; }
@@ -37,9 +40,25 @@ public sealed record Look(SKColor Skin, SKColor Eyes, Piece Hair, Piece Top, Pie
     /// <summary>The drawings that show from the front, for preloading.</summary>
     public IEnumerable<(string Name, SKColor? Color)> Drawings =>
     [
-        ("puppet/head", Skin), ("puppet/hand", Skin), (Hair.BehindArt, Hair.Color),
-        .. new[] { Hair, Top, Trousers, Shoes, FaceWear, Hat }.OfType<Piece>().Select(piece => (piece.Art, (SKColor?)piece.Color)),
+        ("puppet/head", Skin), ("puppet/hand", Skin), (Hair.BehindArt, Hair.Color), (TopArt, Top.Color), (SeatArt, Trousers.Color),
+        .. new[] { Hair, Shoes, FaceWear, Hat }.OfType<Piece>().Select(piece => (piece.Art, (SKColor?)piece.Color)),
     ];
+
+    /// <summary>A dress covers a skirt or shorts; only long trousers show under it.</summary>
+    internal bool HidesTrousers => Top.Mesh == "top_dress" && !IsTuckedIn && Trousers.Mesh != "trousers_long";
+
+    /// <summary>A grown-up's skirt reaches below the knee.</summary>
+    internal string SeatArt => IsGrownUp && Trousers.Mesh == "trousers_skirt" ? "puppet/trousers_skirt_long" : Trousers.Art;
+
+    /// <summary>The top in the cut that this person wears.</summary>
+    internal string TopArt => Top.Mesh switch
+    {
+        "top_dress" when IsTuckedIn => "puppet/top_tshirt",
+        "top_dress" when IsGrownUp => "puppet/top_dress_long",
+        _ => Top.Art,
+    };
+
+    internal Proportions Proportions => IsGrownUp ? Proportions.GrownUp : Proportions.Child;
 
     /// <summary>The child in the given rows of the clothes catalogue.</summary>
     public static Look Of(TypeOfBody body, IEnumerable<ClothesDBItem> worn) =>

@@ -3,7 +3,7 @@ namespace Kelvora.Game.People;
 /// <summary>A living head and shoulders in a round frame.</summary>
 public class Portrait : Node
 {
-    /// <summary>How much of the person the frame spans.</summary>
+    /// <summary>How much of a child the frame spans; it closes in on a smaller head.</summary>
     private const float Span = 276;
 
     private readonly SKColor _background;
@@ -11,7 +11,7 @@ public class Portrait : Node
     public Portrait(Look look, float diameter, SKColor background)
     {
         (Size, _background) = (Vec.All(diameter), background);
-        Puppet = Add(new Puppet(look) { Scale = diameter / Span, HasShadow = false });
+        Puppet = Add(new Puppet(look) { Scale = diameter / (Span * look.Proportions.HeadSize), HasShadow = false });
         Puppet.Center = (-Puppet.HeadCenter - (0, 20)) * Puppet.Scale;
     }
 

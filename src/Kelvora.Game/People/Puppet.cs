@@ -69,7 +69,7 @@ public class Puppet : Node
     public float Height => Look.IsGrownUp ? 530 : 440;
 
     /// <summary>The middle of the face when standing, from the feet: for portraits and the tails of bubbles.</summary>
-    public Vec HeadCenter => new(0, -Height + 96);
+    public Vec HeadCenter => new(0, -Height + (96 * Look.Proportions.HeadSize));
 
     /// <summary>Where a poke counts as on the head, the body and the legs, when standing.</summary>
     public (SKRect Head, SKRect Body, SKRect Legs) Areas =>

@@ -14,7 +14,7 @@ public sealed class Dropdown : Button
     {
         (_options, _onChange, Size, Color, Radius) = (options, onChange, (width, 62), Palette.White, 18);
         _shown = Add(new Label { Size = (width - 66, 50), X = -18 });
-        Add(new Picture("icons/down") { Size = (28, 28), X = (width / 2) - 28 });
+        Add(new Picture("ui/unfold") { Size = (28, 28), X = (width / 2) - 28 });
         Selected = selected;
         Clicked += Unfold;
     }

@@ -69,6 +69,18 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
+    public void A_dress_is_tucked_in_only_while_trousers_are_tried_on()
+    {
+        _player.Open(SceneNames.Wardrobe);
+        _player.Tap($"btn_{(int)TypeOfCategory.Throusers}");
+        _player.Tap("next");
+        Assert.True(Child.Look.IsTuckedIn);
+
+        _player.Tap($"btn_{(int)TypeOfCategory.Tshirts}");
+        Assert.False(Child.Look.IsTuckedIn);
+    }
+
+    [Fact]
     public void The_child_turns_by_dragging_and_can_be_swapped_for_the_other_for_good()
     {
         _player.Open(SceneNames.Wardrobe);

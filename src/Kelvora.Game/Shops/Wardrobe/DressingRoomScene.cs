@@ -80,7 +80,10 @@ public sealed class DressingRoomScene : Scene
         _categories.Light(_wardrobe.Slot?.Category);
         _prompt.Visible = _wardrobe.Slot is null;
         _hint.Hide();
+        Dress(_avatar.Look);
     }
+
+    private void Dress(Look look) => _avatar.Look = look with { IsTuckedIn = _wardrobe.Slot?.Category == (int)TypeOfCategory.Throusers };
 
     /// <summary>The child looks itself over when it is given something that it can see without the mirror.</summary>
     private void LookAt(ClothesDBItem piece)
@@ -93,7 +96,7 @@ public sealed class DressingRoomScene : Scene
 
     private void SwapChildren()
     {
-        _avatar.Look = _wardrobe.LookOf(_hub.avatar.bodyType);
+        Dress(_wardrobe.LookOf(_hub.avatar.bodyType));
         _otherChild.Puppet.Look = _wardrobe.LookOf(_wardrobe.OtherBody);
         _rotation.FaceFront();
         _avatar.PopIn();
