@@ -66,6 +66,9 @@ public class Puppet : Node
 
     public bool IsLying => Resting is Motions.Lay or Motions.Sleep;
 
+    /// <summary>The degrees by which a pillow raises the upper body while it lies; the head tips half as far again.</summary>
+    public float PillowAngle { get; init; }
+
     public float Height => Look.IsGrownUp ? 530 : 440;
 
     /// <summary>The middle of the face when standing, from the feet: for portraits and the tails of bubbles.</summary>
@@ -156,7 +159,9 @@ public class Puppet : Node
             close_eyes = Math.Max(blinking, _shownFace.close_eyes * (1 - _shownFace.open_eyes)),
             mouth_open = IsTalking ? chatter : Math.Max(_shownFace.mouth_open, _pose.Gasp),
         };
-        var figure = new Figure(Look, _pose, face, Complexion, float.Ieee754Remainder(Turn + _pose.Spin, 360), _age);
+        var propped = PillowAngle * _pose.Lying;
+        var pose = _pose with { Lean = _pose.Lean + propped, HeadTilt = _pose.HeadTilt + (propped / 2) };
+        var figure = new Figure(Look, pose, face, Complexion, float.Ieee754Remainder(Turn + _pose.Spin, 360), _age);
         new BodyDrawing(painter, figure).Draw(HasShadow, HoldsGlass);
         if (Motion == Motions.Sleep)
         {
@@ -172,7 +177,7 @@ public class Puppet : Node
         {
             var risen = ((_age / 3.6f) + ((float)snore / Snores)) % 1;
             painter.Opacity = opacity * Math.Min(1, 2 * Ease.ThereAndBack(risen)) * _pose.Lying;
-            painter.Picture("puppet/snore", (-70 + (risen * 70) + (8 * MathF.Sin(risen * 9)), -170 - (risen * 130)));
+            painter.Picture("puppet/snore", (-70 + (3 * PillowAngle) + (risen * 70) + (8 * MathF.Sin(risen * 9)), -170 - (2 * PillowAngle) - (risen * 130)));
         }
 
         painter.Opacity = opacity;

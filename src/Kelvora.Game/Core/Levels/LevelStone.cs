@@ -1,8 +1,10 @@
 namespace Kelvora.Game.Core.Levels;
 
-/// <summary>A level's button on the trail: numbered once reached, locked before, and shining while it is the child's own.</summary>
+/// <summary>A level's button on the trail: numbered once reached, a locked present before, and shining while it is the child's own.</summary>
 public sealed class LevelStone : Button
 {
+    private static readonly SKColor[] Wrappings = [Palette.Coral, Palette.Sky, Palette.Berry, Palette.Teal];
+
     public LevelStone(int level, int currentLevel, Action<int> goToLevelDetail)
     {
         var isOpen = level <= currentLevel;
@@ -13,15 +15,16 @@ public sealed class LevelStone : Button
             Attach(new Sway(period: 1.4f) { Pulse = 0.07f });
         }
 
-        Add(new Picture(isOpen ? "levels/stone" : "levels/stone_locked"));
         if (isOpen)
         {
+            Add(new Picture("levels/stone"));
             Add(new Label($"{level}", 30) { Name = "Text", Bold = true, Y = -5 });
             Clicked += () => goToLevelDetail(level);
         }
         else
         {
-            Add(new Picture("icons/lock") { Name = "lock", Size = Vec.All(34), Y = -6 });
+            Add(new Picture("levels/stone_locked") { Color = Wrappings[level % Wrappings.Length], Y = -4 });
+            Add(new Picture("icons/lock") { Name = "lock", Size = Vec.All(28), Y = 8 });
             Clicked += () => this.Wobble();
         }
     }

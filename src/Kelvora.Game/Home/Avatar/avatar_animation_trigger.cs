@@ -9,10 +9,10 @@ public sealed class avatar_animation_trigger : Component
     /// <summary>Where the child stands in every room.</summary>
     public static readonly Vec avatarOrigPos = (270, 790);
 
-    private const float BedScale = 0.76f, TreadmillScale = 0.95f, RunningTurn = 68;
+    private const float BedScale = 0.76f, PillowAngle = 24, TreadmillScale = 0.95f, RunningTurn = 68;
     private const float EyeFadeSeconds = 1, ClimbSeconds = 0.5f;
 
-    private static readonly Vec avatarLayingPos = (252, 646);
+    private static readonly Vec avatarLayingPos = (238, 670);
 
     private readonly IPlayerHub _hub;
     private readonly IReadOnlyList<RoomView> _rooms;
@@ -28,7 +28,7 @@ public sealed class avatar_animation_trigger : Component
     internal avatar_animation_trigger(IPlayerHub hub, IReadOnlyList<RoomView> rooms, Node tredmill, HomeBubbles bubbles)
     {
         (_hub, _rooms, _tredmill, _bubbles) = (hub, rooms, tredmill, bubbles);
-        Body = rooms[0].Add(new Puppet(ChildLook.Of(hub)) { Name = "avatar", Center = avatarOrigPos, Layer = RoomView.FloorLayer });
+        Body = rooms[0].Add(new Puppet(ChildLook.Of(hub)) { Name = "avatar", Center = avatarOrigPos, Layer = RoomView.FloorLayer, PillowAngle = PillowAngle });
         _pokes = Body.Add(new ClickDetector(Body));
         _habits = Body.Attach(new ChildHabits());
     }

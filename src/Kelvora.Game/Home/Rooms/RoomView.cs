@@ -87,7 +87,7 @@ public sealed class RoomView : Node
     public void RaiseDuvet(bool raised, float seconds)
     {
         const int Duvet = 1;
-        const float RaisedHeight = 1.34f, Hem = 60;
+        const float RaisedHeight = 1.24f, Hem = 60;
         var duvet = _slots[Duvet];
         var from = duvet.Stretch.Y;
         duvet.Pivot = (0, Hem);

@@ -2,13 +2,12 @@ using Kelvora.Game.Core;
 
 namespace Kelvora.Game.Home;
 
-/// <summary>The dark over the bedroom while the child sleeps, with its soft snoring.</summary>
+/// <summary>The dark over the bedroom while the child sleeps, with the night light's glow and soft snoring.</summary>
 sealed class Nightfall : Node
 {
     private const float FadeSeconds = 0.6f, SnoreSeconds = 4;
 
-    private static readonly SKColor Dark = new SKColor(0xFF1C1A4A).Faded(0.5f);
-    private static readonly SKRect Room = new(0, 0, 540, 960);
+    private static readonly Vec RoomCenter = (270, 480);
 
     private readonly MyAvatar _avatar;
 
@@ -21,7 +20,7 @@ sealed class Nightfall : Node
     protected override void Update(float seconds) =>
         Opacity = Math.Clamp(Opacity + ((_avatar.isSleeping ? seconds : -seconds) / FadeSeconds), 0, 1);
 
-    protected override void Draw(Painter painter) => painter.Box(Room, 0, Dark);
+    protected override void Draw(Painter painter) => painter.Picture("home/night", RoomCenter);
 
     private void Snore()
     {
