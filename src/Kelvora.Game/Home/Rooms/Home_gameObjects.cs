@@ -14,7 +14,6 @@ public sealed class Home_gameObjects : Node
 
     private const float RoomButtonsY = 898, RoomButtonPitch = 126;
 
-    private static readonly string[] RoomNames = ["kitchen", "bath", "living", "bed"];
     private static readonly Phrase GoToSleep = Phrase.Of("home_light"), WakeUp = Phrase.Of("home_wake");
 
     private readonly IPlayerHub _hub;
@@ -30,7 +29,7 @@ public sealed class Home_gameObjects : Node
         _hub = hub;
         var gate = hub.actualActivity;
         var furniture = new FurnitureManager(hub.Catalogues, hub.Stage.Log);
-        _rooms = [.. RoomNames.Select((_, number) => Add(new RoomView((Rooms)number, furniture.PlacedIn((Rooms)number))))];
+        _rooms = [.. RoomNames.AllRooms.Select(room => Add(new RoomView(room, furniture.PlacedIn(room))))];
         RoomOf(Rooms.Bedroom).Add(new Nightfall(hub.avatar));
         RoomOf(Rooms.Bathroom).Add(WC_doors_anim_trigger.Closet());
         var door = RoomOf(Rooms.Bathroom).Add(new WC_doors_anim_trigger());
@@ -57,8 +56,8 @@ public sealed class Home_gameObjects : Node
         btn_stopSport = hud.Add(new ActivityButton(gate, null, "stop", Palette.Coral).Named("btn_stopSport").At(484, 780));
         _minutesLeft = btn_stopSport.Add(new Label(fontSize: Label.SmallestSize) { Name = "minutes_left", Bold = true, Outline = Palette.White, Y = -52 });
 
-        changeRoomButtons = [.. RoomNames.Select((name, number) =>
-            hud.Add(new RoomButton((Rooms)number, name, gate, hub.Bars).At(270 + ((number - 1.5f) * RoomButtonPitch), RoomButtonsY)))];
+        changeRoomButtons = [.. RoomNames.AllRooms.Select(room =>
+            hud.Add(new RoomButton(room, RoomNames.Of(room), gate, hub.Bars).At(270 + (((int)room - 1.5f) * RoomButtonPitch), RoomButtonsY)))];
         _getUpHint = hud.Add(new HintRing(changeRoomButtons[(int)Rooms.Kitchen], 108));
     }
 

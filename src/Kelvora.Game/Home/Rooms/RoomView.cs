@@ -14,24 +14,26 @@ public sealed class RoomView : Node
 
     private const int RugLayer = 0, WallLayer = 1, BackLayer = 2, MiddleLayer = 4, FrontLayer = 5;
 
-    private static readonly Plan[] Plans =
+    private static readonly Spot[][] Plans =
     [
-        new("kitchen",
+        // Kitchen
         [
             new((125, 570), BackLayer), // kitchen unit
             new((467, 570), BackLayer), // fridge
             new((415, 155), WallLayer), // ceiling light
             new((88, 770), FrontLayer), // table
             new((270, 785), RugLayer),
-        ]),
-        new("bath",
+        ],
+
+        // Bathroom
         [
             new((80, 630), MiddleLayer), // washbasin
             new((275, 597), BackLayer), // bathtub
             new((80, 487), WallLayer), // mirror
             new((270, 785), RugLayer),
-        ]),
-        new("living",
+        ],
+
+        // Living room
         [
             new((120, 630), MiddleLayer), // sofa
             new((444, 615), BackLayer), // television
@@ -40,15 +42,16 @@ public sealed class RoomView : Node
             new((74, 770), FrontLayer), // chair
             new((134, 532), BackLayer), // lamp
             new((270, 785), RugLayer),
-        ]),
-        new("bed",
+        ],
+
+        // Bedroom
         [
             new((270, 610), BackLayer), // bed
             new((321, 625), MiddleLayer), // duvet
             new((59, 765), FrontLayer), // night light
             new((474, 772), FrontLayer), // toy
             new((460, 450), WallLayer), // picture
-        ]),
+        ],
     ];
 
     private readonly Picture[] _slots;
@@ -57,13 +60,13 @@ public sealed class RoomView : Node
     /// <summary>Shows a room with the pieces that stand in it, such as <see cref="Shops.Furniture.FurnitureManager.PlacedIn"/>.</summary>
     public RoomView(Rooms room, IEnumerable<FurnitureDBItem> placed)
     {
-        var plan = Plans[(int)room];
-        (Room, Name) = (room, "panel_" + plan.Name);
+        var name = RoomNames.Of(room);
+        (Room, Name) = (room, "panel_" + name);
 
         // The wall has an opening for the window, so the view goes behind it.
         _daily = Add(new Picture("home/view_day") { Name = "Daily", Center = (270, 268) });
-        Add(new Picture("home/room_" + plan.Name).At(270, 480));
-        _slots = [.. plan.Spots.Select((spot, category) => Add(new Picture(null) { Name = $"img_{category}", Center = spot.Center, Layer = spot.Layer }))];
+        Add(new Picture("home/room_" + name).At(270, 480));
+        _slots = [.. Plans[(int)room].Select((spot, category) => Add(new Picture(null) { Name = $"img_{category}", Center = spot.Center, Layer = spot.Layer }))];
         foreach (var piece in placed)
         {
             Show(piece);
@@ -104,6 +107,4 @@ public sealed class RoomView : Node
     };
 
     private readonly record struct Spot(Vec Center, int Layer);
-
-    private sealed record Plan(string Name, Spot[] Spots);
 }

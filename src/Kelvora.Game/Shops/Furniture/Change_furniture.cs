@@ -37,7 +37,7 @@ public sealed class Change_furniture(IPlayerHub hub, Stage stage) : WareBrowser<
             return;
         }
 
-        changeRoom(FurnitureManager.RoomNamed(wanted.room) ?? actualRoom);
+        changeRoom(RoomNames.RoomNamed(wanted.room) ?? actualRoom);
         if (GoTo(wanted.category, wanted.id))
         {
             stage.Log.Write("Loading special furniture");

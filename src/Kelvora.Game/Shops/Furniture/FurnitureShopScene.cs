@@ -34,7 +34,7 @@ public sealed class FurnitureShopScene : Scene
         _categories = _bottomPanel.Add(new CategoryBar((68, 66), pitch: 73) { Y = -35 });
         _bottomPanel.Add(Card.Patch((520, 66), Palette.Wood.Light(0.45f), 21).At(0, 38));
         _rooms = _bottomPanel.Add(new CategoryBar((112, 58), pitch: 126) { Y = 36 });
-        _rooms.Fill("room_", [(0, "home/icon_kitchen"), (1, "home/icon_bath"), (2, "home/icon_living"), (3, "home/icon_bed")], room => _shop.changeRoom((Rooms)room));
+        _rooms.Fill("room_", [.. RoomNames.AllRooms.Select(room => ((int)room, $"home/icon_{RoomNames.Of(room)}"))], room => _shop.changeRoom((Rooms)room));
         Add(new WarePanel<FurnitureDBItem>(_shop, Phrase.Of("furniture_place"), Phrase.Of("furniture_placed")) { Center = (270, ControlsY) });
 
         _btnBack = Add(Buttons.Back(_shop.back).Named("btn_back").At(52, CornerY));
