@@ -3,7 +3,6 @@ using System.Text;
 using Kelvora.Platform.Hosting;
 using Kelvora.Platform.Logging;
 using Kelvora.Platform.Storage;
-using SDL;
 using static SDL.SDL3;
 
 namespace Kelvora.Desktop;

@@ -1,4 +1,5 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Core.Links;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
@@ -35,7 +36,7 @@ public sealed class HubTour : Tour
         Snap(player, "quit", "popUpQuit_no");
         game.showReset();
         Snap(player, "reset", "popUpReset_no");
-        game.ShowWarning(Phrase.Of("measure_before_sport"), "sport");
+        game.ShowWarning(Phrase.Of("measure_before_sport"), Pages.Sport);
         Snap(player, "warning", "warning_close");
 
         game.Ambulance.callAmbulance(GlucoseEmergency.High);

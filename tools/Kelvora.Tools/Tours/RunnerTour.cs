@@ -1,5 +1,6 @@
 using Kelvora.Game;
 using Kelvora.Game.Core;
+using Kelvora.Game.Core.Links;
 using Kelvora.Game.Home;
 using Kelvora.Game.Minigames.Runner;
 using Kelvora.Tools.Headless;
@@ -93,7 +94,7 @@ public sealed class RunnerTour : Tour
         Show("doctor", DoctorCard.CloseButton);
         player.Key(Key.Escape);
         Show("quit", "popUpQuit_no");
-        game.ShowWarning(Phrase.Of("measure_before_sport"), "sport");
+        game.ShowWarning(Phrase.Of("measure_before_sport"), Pages.Sport);
         Show("hub_warning", "warning_close");
         game.Ambulance.callAmbulance(GlucoseEmergency.High);
         player.Wait(1.5);

@@ -25,8 +25,12 @@ public sealed class DayCurve(SimulationManager simulator, DateTime date)
     /// <summary>The grams of each meal.</summary>
     public IEnumerable<GraphData> Meals => Within(simulator.meals.Where(meal => meal.grams > 0).Select(meal => (meal.timeOfIntake, meal.grams)));
 
-    /// <summary>Every how many values a marker is set.</summary>
-    public static int GetDataGap(int dataCount) => dataCount < 40 ? 1 : ((dataCount - 40) / 20) + 2;
+    /// <summary>Every how many values a marker is set, so that the markers of a long curve do not crowd.</summary>
+    public static int GetDataGap(int dataCount)
+    {
+        const int FewestMarkers = 20;
+        return Math.Max(1, dataCount / FewestMarkers);
+    }
 
     /// <summary>The units of each dose of one kind.</summary>
     public IEnumerable<GraphData> Doses(InsulinType type) => Within(simulator.injections
