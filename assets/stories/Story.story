@@ -25,11 +25,11 @@ scene owl_wood
 
 scene story_glade
   page "story_page3_title" "story_page3"
-    prop dragon_tired 150,730 230 pulse
-    walk player 410
+    prop dragon_tired 384,632 220 pulse
+    walk player 130
     feel player explain
     wait 1
-    plate home/icon_insulin 235,520 130
+    plate home/icon_insulin 286,480 120
 
 scene dream
   page "story_page4_title" "story_page4"

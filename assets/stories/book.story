@@ -124,7 +124,7 @@ scene school_yard
     feel boy happy
     prop backpack 355,810 84
 
-scene story_glade
+scene park
   page "book_feelings_title" "book_feelings"
     put mother 110 happy
     put doctor 435 happy

@@ -25,6 +25,7 @@ public sealed class PhoneScene : FramedScene
     };
 
     private readonly Tabletop _table;
+    private readonly Snapshot _outline;
     private readonly Picture _mended;
     private readonly Particles _sparkles;
     private readonly HintHand _hand;
@@ -36,7 +37,7 @@ public sealed class PhoneScene : FramedScene
         int[] numbers = [.. Enumerable.Range(0, Cracks.Columns * Cracks.Rows)];
         var ghosts = new Node { Size = Cracks.PhoneSize + (8, 8) };
         Array.ForEach(numbers, number => ghosts.Add(new Shard(number) { IsGhost = true, Center = Cracks.PlaceOf(number) }));
-        Field.Add(new Snapshot(ghosts) { Center = Outline });
+        _outline = Field.Add(new Snapshot(ghosts) { Center = Outline });
 
         hub.Stage.Random.Shuffle(numbers);
         Pieces = [.. numbers.Select(Scatter)];
@@ -84,9 +85,19 @@ public sealed class PhoneScene : FramedScene
     {
         Stage.Audio.Play("table/power_on");
         (_mended.Visible, _mended.Opacity) = (true, 0);
-        _mended.FadeTo(1, 0.7f);
+        _mended.FadeTo(1, 0.7f, then: HideCracks);
         (_sparkles.Source, _sparkles.Size) = (Outline, Cracks.PhoneSize);
         _sparkles.Burst(24);
         _table.Cheer();
+    }
+
+    /// <summary>The mended phone covers the pieces and their outline, so they need no drawing.</summary>
+    private void HideCracks()
+    {
+        _outline.Visible = false;
+        foreach (var piece in Pieces)
+        {
+            piece.Node.Visible = false;
+        }
     }
 }

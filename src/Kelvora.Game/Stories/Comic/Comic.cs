@@ -11,6 +11,9 @@ public sealed class Comic : Node
     /// <summary>Where the doctor can speak without covering the words or the buttons.</summary>
     public static readonly Vec DoctorSpot = (270, 750);
 
+    private const float SlideDistance = 48;
+    private const float SlideSeconds = 0.28f;
+
     private readonly Dialogue _dialogue;
     private readonly Tableau _tableau;
     private readonly Node _words;
@@ -35,14 +38,33 @@ public sealed class Comic : Node
         _dialogue.Enter(1);
     }
 
+    /// <summary>Long texts keep their size as they come: growing would have every letter drawn anew in each frame.</summary>
+    private static void SlideIn(Node card)
+    {
+        var place = card.Center;
+        (card.Y, card.Opacity) = (place.Y - SlideDistance, 0);
+        card.FadeTo(1, SlideSeconds / 2);
+        card.MoveTo(place, SlideSeconds, Ease.Back);
+    }
+
     private void Play(Beat beat)
     {
         _tableau.Perform(beat.Directions);
         _tableau.GiveWordTo(beat.Line as Speech);
         _words.DestroyChildren();
-        if (WordsOf(beat) is { } words)
+        if (WordsOf(beat) is not { } words)
         {
-            _words.Add(words).PopIn();
+            return;
+        }
+
+        _words.Add(words);
+        if (beat.Line is Page or Lesson)
+        {
+            SlideIn(words);
+        }
+        else
+        {
+            words.PopIn();
         }
     }
 

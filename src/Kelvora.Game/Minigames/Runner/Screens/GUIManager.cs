@@ -39,7 +39,7 @@ public sealed class GUIManager : Node
         var notifications = Add(new MissionNotifications());
         missions.Completed += mission =>
         {
-            notifications.ShowMissionComplete(mission.description);
+            notifications.ShowMissionComplete(mission.description, inShop: !missions.inPlayMode);
             audio.PlayMissionComplete();
         };
         level.PowerupFound += ShowPowerup;
