@@ -17,7 +17,7 @@ public sealed class MissionNotifications : Node
         IgnoresPointer = true;
         var places = Enumerable.Range(0, SaveManager.Slots);
         _overSand = [.. places.Select(place => NewNotification((342, 514 - (Pitch * place)), hiddenY: Sea.Height + Wings))];
-        _overHeading = [.. places.Select(place => NewNotification((572, 28 + (Pitch * place)), hiddenY: -Wings))];
+        _overHeading = [.. places.Select(place => NewNotification((562, 52 + (Pitch * place)), hiddenY: -Wings))];
     }
 
     /// <summary>Shows a mission's text on the first free banner: over the sand, where it hides nothing that is coming, or in the shop above its buttons.</summary>
