@@ -129,4 +129,4 @@ scene park
     put mother 110 happy
     put doctor 435 happy
     put player 270 cheer
-    prop hearts 270,430 90 bob
+    prop hearts 270,462 90 bob
