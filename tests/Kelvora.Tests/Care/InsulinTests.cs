@@ -199,7 +199,7 @@ public sealed class InsulinTests : IDisposable
             Assert.Equal(site.StartsWith("Buttock", StringComparison.Ordinal) != byDay, _player.Sees("next"));
             if (!_player.Sees("next"))
             {
-                CloseWarning(byDay ? "keep them for bedtime" : "choose a buttock");
+                CloseWarning(byDay ? "keep it for bedtime" : "choose the bottom");
             }
         }
     }

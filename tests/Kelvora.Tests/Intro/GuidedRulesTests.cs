@@ -125,7 +125,7 @@ public class GuidedRulesTests
         player.Tap("btn_sport");
 
         Assert.Equal((introQ, false), (StateOf(player), day.avatar.isRunning));
-        Assert.Contains("not right for a run", player.Read("doctor_text"));
+        Assert.Contains("isn't right for a run", player.Read("doctor_text"));
     }
 
     [Fact]
