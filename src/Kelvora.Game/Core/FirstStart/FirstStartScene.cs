@@ -114,7 +114,7 @@ public sealed class FirstStartScene : Scene
             Y = 212,
         });
 
-        var privacy = panel.Add(Button.Pill(Phrase.Of("privacy_policy"), game.Track.PrivacyPolicy, Palette.Sky, width: 330, "icons/link").Named("privacy").At(0, 294));
+        var privacy = panel.Add(Button.Pill(Phrase.Of("privacy_policy"), game.Track.PrivacyPolicy, Palette.Sky, width: 370, "icons/link").Named("privacy").At(0, 294));
         privacy.Attach(new UrlRedirector(game.AppSettings.PrivacyPolicyUrl, Phrase.Of("privacy_policy_none")));
         panel.Add(Button.Pill(Phrase.Of("first_accept"), _rules.DisclaimerOkButton, Palette.Leaf, width: 330, "icons/check", height: 80).Named("accept").At(85, 418));
         return panel;

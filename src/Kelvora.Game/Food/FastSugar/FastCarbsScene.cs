@@ -37,8 +37,8 @@ public sealed class FastCarbsScene : Scene, IDoctorSpot
     private Button AddChoice(string kind, string art, string sound, float x)
     {
         var button = Add(new Button(new FastCarbs(_hub).eatCarbs) { Name = $"btn_{kind}", Size = (162, 226), Center = (x, 826), Color = Palette.Cream, Radius = 28, Sound = sound });
-        button.Add(new Picture(art) { Y = -44 });
-        button.Add(new Label(Text($"fastCarbs_{kind}"), 22) { Bold = true, Size = (146, 54), Y = 42 });
+        button.Add(new Picture(art) { Y = -50 });
+        button.Add(new Label(Text($"fastCarbs_{kind}"), 22) { Bold = true, Size = (146, 54), Y = 36 });
         button.Add(new CarbTag(FastCarbs.Grams, _hub.Settings) { Y = 86 });
         return button;
     }
