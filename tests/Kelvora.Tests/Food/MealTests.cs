@@ -75,6 +75,20 @@ public sealed class MealTests : IDisposable
     }
 
     [Fact]
+    public void A_plate_short_of_the_meal_leads_on_a_food_that_fits_and_rings_eat_once_none_does()
+    {
+        SitDown("apple", "bread", "muffin");
+        var hints = _player.Stage.Scene!.Tree().OfType<MealHints>().Single();
+        var (hand, eatRing) = (hints.Tree().OfType<HintHand>().Single(), hints.Tree().OfType<HintRing>().Single());
+        MealTour.Serve(_player, "apple");
+        Assert.Equal((true, false), (hand.IsShown, eatRing.IsShown));
+        Assert.Equal(_player.Find(MealTour.PortionOf(_player, "bread")).StageCenter, hand.Path.First());
+
+        MealTour.Serve(_player, "bread");
+        Assert.Equal((false, true), (hand.IsShown, eatRing.IsShown));
+    }
+
+    [Fact]
     public void A_food_stays_where_it_was_unless_dropped_on_the_plate_or_the_pantry()
     {
         SitDown("bread", "banana", "spaghetti");

@@ -3,8 +3,8 @@ namespace Kelvora.Game.Food;
 /// <summary>The hand that carries food to the plate, and the ring on the eat button once the plate is laid.</summary>
 public sealed class MealHints : Node
 {
-    /// <summary>How often the way to a menu is looked over: turning a page of the pantry may hide its next food.</summary>
-    private const double MenuCheckSeconds = 0.3;
+    /// <summary>How often the hints are looked over: turning a page of the pantry may hide the food that they lead to.</summary>
+    private const double PageCheckSeconds = 0.3;
 
     private readonly FoodSceneManager _meal;
     private readonly Pantry _pantry;
@@ -26,9 +26,9 @@ public sealed class MealHints : Node
     public void Refresh()
     {
         var served = _plate.Foods;
-        var move = MoveTowardsMenu() ?? (served.Count == 0 && _pantry.Portions.Count > 0 ? (_firstPlace, _plate) : null);
-        var reachesTheAmount = _meal.actualConsumedFood + served.Sum(food => food.breadUnit) >= _meal.getBreadUnitAt(_meal.dayTime);
-        _eatHint.Visible = served.Count > 0 && move is null && (_meal.Menu is not null || reachesTheAmount || served.Count == _pantry.Portions.Count);
+        var missing = _meal.getBreadUnitAt(_meal.dayTime) - _meal.actualConsumedFood - served.Sum(food => food.breadUnit);
+        var move = MoveTowardsMenu() ?? (served.Count == 0 && _pantry.Portions.Count > 0 ? (_firstPlace, _plate) : MoveTowardsAmount(missing));
+        _eatHint.Visible = served.Count > 0 && move is null;
         if (move is not var (from, to))
         {
             _hand.Hide();
@@ -45,10 +45,18 @@ public sealed class MealHints : Node
     {
         _firstPlace.StageCenter = _pantry.FirstPlaceOnStage;
         Refresh();
-        if (_meal.Menu is not null)
-        {
-            Every(MenuCheckSeconds, Refresh);
-        }
+        Every(PageCheckSeconds, Refresh);
+    }
+
+    /// <summary>
+    /// While the plate is short of the recommended amount, leads a food on view that still fits to it;
+    /// when none does, the plate is as full as it should be, and the ring on the eat button takes over.
+    /// </summary>
+    private (Node From, Node To)? MoveTowardsAmount(double missing)
+    {
+        var fitting = _pantry.Portions.FirstOrDefault(portion =>
+            !_plate.Holds(portion) && portion.Food.breadUnit > 0 && portion.Food.breadUnit <= missing && _pantry.Contains(portion.StageCenter));
+        return _meal.Menu is null && fitting is not null ? (fitting, _plate) : null;
     }
 
     private (Node From, Node To)? MoveTowardsMenu()
