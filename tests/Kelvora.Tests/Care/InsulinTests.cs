@@ -204,6 +204,25 @@ public sealed class InsulinTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(7, false, "short")]
+    [InlineData(10, false, "short")]
+    [InlineData(22, false, "long")]
+    [InlineData(22, true, "short")]
+    public void The_pen_that_the_day_plan_calls_for_is_pointed_out_and_again_after_going_back(int hour, bool hasPump, string pen)
+    {
+        (Hub.timeManager.gameTime, Hub.cgmManager.hasPump) = (Hub.timeManager.gameTime.Date.AddHours(hour), hasPump);
+        Hub.timeManager.initDateTime();
+        _player.Open("Insulin");
+        Assert.Equal(pen, PointedOut());
+
+        _player.Tap(pen == "short" ? "long" : "short");
+        _player.Tap("back");
+        Assert.Equal(pen, PointedOut());
+
+        string? PointedOut() => _player.Shown().OfType<HintRing>().Single().Target?.Name;
+    }
+
     [Fact]
     public void Without_needles_the_way_leads_to_the_pharmacy_and_back()
     {

@@ -10,6 +10,7 @@ namespace Kelvora.Game.Care.Insulin;
 public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinSceneManager pen) : Component
 {
     private const int NoPlace = -1;
+    private const float PenHintDiameter = 190;
 
     private int chosenLocationPlace = NoPlace;
 
@@ -21,6 +22,12 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
 
     /// <summary>The name under which the choice of the present insulin is reported.</summary>
     protected virtual string TypeScreenName => type.ToString();
+
+    /// <summary>The pen that the day plan calls for now: the long-acting one only when nothing short-acting is planned beside it.</summary>
+    protected virtual Button SuggestedPen =>
+        pen.GetInsulinUnitAt(hub.MealTime, InsulinType.REGULAR) == 0 && pen.GetInsulinUnitAt(hub.MealTime, InsulinType.ANALOG_LONG) > 0
+            ? scene.insulinTypePanel.Long
+            : scene.insulinTypePanel.Short;
 
     private string trackBodyLocation => BodyLocation.All.ElementAtOrDefault(chosenLocationPlace) ?? "";
 
@@ -44,7 +51,7 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
         hub.Track.Screen("InsulineType");
         chosenLocationPlace = NoPlace;
         scene.bodyPlacePanel.Select(null);
-        scene.ShowTypePanel();
+        ShowTypePanel();
     }
 
     /// <summary>Takes a site by its number if the day period allows it, and otherwise says why not.</summary>
@@ -84,7 +91,13 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
         scene.bodyPlacePanel.Chosen += ChooseBodyPlace;
         scene.BackPressed += GoBack;
         scene.HelpPressed += ShowHelpInfo;
+        ShowTypePanel();
+    }
+
+    private void ShowTypePanel()
+    {
         scene.ShowTypePanel();
+        scene.Hints.Tap(SuggestedPen, "type_hint", PenHintDiameter);
     }
 
     private Phrase GetWarning() => InsulinTexts.Of(
