@@ -185,6 +185,25 @@ public sealed class InsulinTests : IDisposable
     }
 
     [Theory]
+    [InlineData(7, "short", 0, 7)]
+    [InlineData(7, "short", 3, 4)]
+    [InlineData(22, "long", 0, 13)]
+    [InlineData(10, "short", 0, 1)]
+    public void A_child_who_copies_the_hint_hand_dials_what_the_plan_still_asks(int hour, string insulin, int earlier, int units)
+    {
+        const int Buttock = 7;
+        Hub.timeManager.gameTime = Hub.timeManager.gameTime.Date.AddHours(hour);
+        Hub.timeManager.initDateTime();
+        Hub.Intake.lastInsulinUnit = earlier;
+        _player.Open("Insulin");
+        InsulinTour.Choose(_player, insulin, hour > 21 ? Buttock : InsulinTour.Belly);
+
+        Follower.FollowUntil(_player, () => Pen.IsFinished);
+
+        Assert.Equal(units, Pen.UnitsGiven);
+    }
+
+    [Theory]
     [InlineData(7, true)]
     [InlineData(22, false)]
     public void The_buttocks_are_for_bedtime_and_only_then(int hour, bool byDay)

@@ -33,6 +33,12 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
     /// <summary>The planned dose of the chosen insulin in the day period in which the panel opened.</summary>
     public int recommendedInsulin { get; private set; }
 
+    /// <summary>What the day plan still asks of the chosen insulin in this period, as far as the dial reaches; null when it asks nothing.</summary>
+    internal int? DoseStillPlanned =>
+        Math.Min(RotateInsulinDosages.LargestDose, (int)Math.Round(recommendedInsulin - actualAppliedInsulin, MidpointRounding.AwayFromZero)) is > 0 and var units
+            ? units
+            : null;
+
     /// <summary>The whole units that the present glucose calls for on top of the recommended dose.</summary>
     protected int unitsHyper => (int)Hub.Glucose.insulinUnitHint();
 
