@@ -224,13 +224,17 @@ public sealed class InsulinTests : IDisposable
     }
 
     [Theory]
-    [InlineData(7, false, "short")]
-    [InlineData(10, false, "short")]
-    [InlineData(22, false, "long")]
-    [InlineData(22, true, "short")]
-    public void The_pen_that_the_day_plan_calls_for_is_pointed_out_and_again_after_going_back(int hour, bool hasPump, string pen)
+    [InlineData(7, false, 0, "short")]
+    [InlineData(7, false, 7, "long")]
+    [InlineData(7, true, 7, "short")]
+    [InlineData(10, false, 0, "short")]
+    [InlineData(22, false, 0, "long")]
+    [InlineData(22, true, 0, "short")]
+    public void The_pen_that_the_day_plan_calls_for_is_pointed_out_and_again_after_going_back(int hour, bool hasPump, int shortGiven, string pen)
     {
+        Hub.Settings.setInsulin(5, 4);
         (Hub.timeManager.gameTime, Hub.cgmManager.hasPump) = (Hub.timeManager.gameTime.Date.AddHours(hour), hasPump);
+        Hub.Intake.lastInsulinUnit = shortGiven;
         Hub.timeManager.initDateTime();
         _player.Open("Insulin");
         Assert.Equal(pen, PointedOut());

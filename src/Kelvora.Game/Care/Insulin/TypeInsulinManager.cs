@@ -23,9 +23,9 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
     /// <summary>The name under which the choice of the present insulin is reported.</summary>
     protected virtual string TypeScreenName => type.ToString();
 
-    /// <summary>The pen that the day plan calls for now: the long-acting one only when nothing short-acting is planned beside it.</summary>
+    /// <summary>The pen that the day plan calls for now: the long-acting one only when no short-acting dose is still due beside it.</summary>
     protected virtual Button SuggestedPen =>
-        pen.GetInsulinUnitAt(hub.MealTime, InsulinType.REGULAR) == 0 && pen.GetInsulinUnitAt(hub.MealTime, InsulinType.ANALOG_LONG) > 0
+        StillPlanned(InsulinType.REGULAR) <= 0 && StillPlanned(InsulinType.ANALOG_LONG) > 0
             ? scene.insulinTypePanel.Long
             : scene.insulinTypePanel.Short;
 
@@ -81,6 +81,9 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
         scene.ShowPenPanel();
         pen.Init(trackBodyLocation);
     }
+
+    private double StillPlanned(InsulinType kind) => pen.GetInsulinUnitAt(hub.MealTime, kind)
+        - (kind == InsulinType.REGULAR ? hub.Intake.lastInsulinUnit : hub.Intake.lastInsulinLongUnit);
 
     public bool IsPlaceAllowed(string place) => BodyLocation.DAY_TIME_ALLOWED_PLACES_ON_BODY_DICTIONARY[hub.MealTime].Contains(place);
 
