@@ -82,9 +82,6 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
         pen.Init(trackBodyLocation);
     }
 
-    private double StillPlanned(InsulinType kind) => pen.GetInsulinUnitAt(hub.MealTime, kind)
-        - (kind == InsulinType.REGULAR ? hub.Intake.lastInsulinUnit : hub.Intake.lastInsulinLongUnit);
-
     public bool IsPlaceAllowed(string place) => BodyLocation.DAY_TIME_ALLOWED_PLACES_ON_BODY_DICTIONARY[hub.MealTime].Contains(place);
 
     protected override void Start()
@@ -102,6 +99,9 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
         scene.ShowTypePanel();
         scene.Hints.Tap(SuggestedPen, "type_hint", PenHintDiameter);
     }
+
+    private double StillPlanned(InsulinType kind) => pen.GetInsulinUnitAt(hub.MealTime, kind)
+        - (kind == InsulinType.REGULAR ? hub.Intake.lastInsulinUnit : hub.Intake.lastInsulinLongUnit);
 
     private Phrase GetWarning() => InsulinTexts.Of(
         hub.MealTime == DayTime.snack3 ? "not_allowed_place_for_injection_before_sleep" : "not_allowed_place_for_injection_breakfast");
