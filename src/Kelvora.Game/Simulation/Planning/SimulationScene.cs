@@ -67,7 +67,7 @@ public sealed class SimulationScene : Scene
         card.Add(new DoseTable(Phrase.Of("sim_shortInsulin"), Phrase.Of("sim_longInsulin"), DoseField) { Y = 38 });
         card.PopIn();
         var onward = _panel.Add(Button.Pill(Phrase.Of("sim_GoToSim"), goToSimulation, Palette.Leaf, 320, "simulation/graph").Named("goToSimulation").At(365, 905));
-        (_hint.Target, _hint.Visible) = (onward, true);
+        onward.Attach(new Sway(1.1f) { Pulse = 0.05f });
     }
 
     private NumberField DoseField(int n) => new(
