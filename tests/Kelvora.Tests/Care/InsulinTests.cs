@@ -185,6 +185,25 @@ public sealed class InsulinTests : IDisposable
     }
 
     [Theory]
+    [InlineData(7, "short", 0, 7)]
+    [InlineData(7, "short", 3, 4)]
+    [InlineData(22, "long", 0, 13)]
+    [InlineData(10, "short", 0, 1)]
+    public void A_child_who_copies_the_hint_hand_dials_what_the_plan_still_asks(int hour, string insulin, int earlier, int units)
+    {
+        const int Buttock = 7;
+        Hub.timeManager.gameTime = Hub.timeManager.gameTime.Date.AddHours(hour);
+        Hub.timeManager.initDateTime();
+        Hub.Intake.lastInsulinUnit = earlier;
+        _player.Open("Insulin");
+        InsulinTour.Choose(_player, insulin, hour > 21 ? Buttock : InsulinTour.Belly);
+
+        Follower.FollowUntil(_player, () => Pen.IsFinished);
+
+        Assert.Equal(units, Pen.UnitsGiven);
+    }
+
+    [Theory]
     [InlineData(7, true)]
     [InlineData(22, false)]
     public void The_buttocks_are_for_bedtime_and_only_then(int hour, bool byDay)
@@ -202,6 +221,29 @@ public sealed class InsulinTests : IDisposable
                 CloseWarning(byDay ? "keep it for bedtime" : "choose the bottom");
             }
         }
+    }
+
+    [Theory]
+    [InlineData(7, false, 0, "short")]
+    [InlineData(7, false, 7, "long")]
+    [InlineData(7, true, 7, "short")]
+    [InlineData(10, false, 0, "short")]
+    [InlineData(22, false, 0, "long")]
+    [InlineData(22, true, 0, "short")]
+    public void The_pen_that_the_day_plan_calls_for_is_pointed_out_and_again_after_going_back(int hour, bool hasPump, int shortGiven, string pen)
+    {
+        Hub.Settings.setInsulin(5, 4);
+        (Hub.timeManager.gameTime, Hub.cgmManager.hasPump) = (Hub.timeManager.gameTime.Date.AddHours(hour), hasPump);
+        Hub.Intake.lastInsulinUnit = shortGiven;
+        Hub.timeManager.initDateTime();
+        _player.Open("Insulin");
+        Assert.Equal(pen, PointedOut());
+
+        _player.Tap(pen == "short" ? "long" : "short");
+        _player.Tap("back");
+        Assert.Equal(pen, PointedOut());
+
+        string? PointedOut() => _player.Shown().OfType<HintRing>().Single().Target?.Name;
     }
 
     [Fact]

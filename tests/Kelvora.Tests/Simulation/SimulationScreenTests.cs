@@ -1,5 +1,6 @@
 using Kelvora.Game.Core;
 using Kelvora.Tools.Headless;
+using Kelvora.Tools.Tours;
 using static Kelvora.Tools.Tours.SimulationTour;
 
 namespace Kelvora.Tests.Simulation;
@@ -76,6 +77,19 @@ public sealed class SimulationScreenTests : IDisposable
         Assert.Equal([55, 0, 0, 20, 0, 0], Game.Graph.FoodPick.Plan.Meals);
         Assert.Equal([20, 9, 6, 0, 0, 0, 0, 0], Game.Graph.FoodPick.Plan.Doses);
         Assert.Contains(WatchGraph(_player).Data, point => point.Value < 4);
+    }
+
+    [Fact]
+    public void Once_every_meal_has_its_dish_the_hints_lead_through_the_doses_to_the_graph()
+    {
+        _player.Open("Simulation");
+        foreach (var _ in Enum.GetValues<DayTime>())
+        {
+            _player.Tap(_player.Tappable().First(name => name.StartsWith("dish_", StringComparison.Ordinal)));
+            _player.Tap("next");
+        }
+
+        Follower.FollowUntil(_player, () => _player.SceneName == "Graph");
     }
 
     [Theory]

@@ -65,7 +65,7 @@ public sealed class GlucagonManager(IPlayerHub hub, GlucagonScene scene) : Compo
     {
         Stage.Log.Write(nameof(InjectionNextButtonClicked));
         scene.HideNext();
-        scene.Add(new RewardPanel(Phrase.Of("glucagon_reward"), Leave, "glucagon/case_lid")).Show();
+        scene.Add(new RewardPanel(Phrase.Of(hub.avatar.isEmma ? "glucagon_reward_Emma" : "glucagon_reward_Adam"), Leave, "glucagon/case_lid")).Show();
     }
 
     // After the injection every way out is through the fast sugar, so that the rescue raises the glucose.

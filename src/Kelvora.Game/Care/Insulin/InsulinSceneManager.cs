@@ -33,6 +33,12 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
     /// <summary>The planned dose of the chosen insulin in the day period in which the panel opened.</summary>
     public int recommendedInsulin { get; private set; }
 
+    /// <summary>What the day plan still asks of the chosen insulin in this period, as far as the dial reaches; null when it asks nothing.</summary>
+    internal int? DoseStillPlanned =>
+        Math.Min(RotateInsulinDosages.LargestDose, (int)Math.Round(recommendedInsulin - actualAppliedInsulin, MidpointRounding.AwayFromZero)) is > 0 and var units
+            ? units
+            : null;
+
     /// <summary>The whole units that the present glucose calls for on top of the recommended dose.</summary>
     protected int unitsHyper => (int)Hub.Glucose.insulinUnitHint();
 
@@ -87,13 +93,16 @@ public class InsulinSceneManager(IPlayerHub hub, InsulinScene scene) : CareManag
         }
     }
 
-    /// <summary>The planned dose of the chosen insulin in a day period. Snacks have none, and a pump stands in for every long-acting one.</summary>
-    public int GetInsulinUnitAt(DayTime dayTime)
+    /// <summary>The planned dose of the chosen insulin in a day period.</summary>
+    public int GetInsulinUnitAt(DayTime dayTime) => GetInsulinUnitAt(dayTime, type);
+
+    /// <summary>The planned dose of an insulin in a day period. Snacks have none, and a pump stands in for every long-acting one.</summary>
+    public int GetInsulinUnitAt(DayTime dayTime, InsulinType kind)
     {
         DayTime[] planned = [DayTime.breakfast, DayTime.lunch, DayTime.dinner, DayTime.snack3];
         var place = Array.IndexOf(planned, dayTime) + 1;
-        var isReplaced = type != InsulinType.REGULAR && Hub.WearsPump;
-        return place == 0 || isReplaced ? 0 : Hub.Settings.getInsulin(type == InsulinType.REGULAR ? place : planned.Length + place);
+        var isReplaced = kind != InsulinType.REGULAR && Hub.WearsPump;
+        return place == 0 || isReplaced ? 0 : Hub.Settings.getInsulin(kind == InsulinType.REGULAR ? place : planned.Length + place);
     }
 
     /// <summary>Leaves by the back button. After an injection that is the same as taking the reward.</summary>

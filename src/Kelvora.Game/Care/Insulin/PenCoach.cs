@@ -6,7 +6,10 @@ namespace Kelvora.Game.Care.Insulin;
 internal sealed class PenCoach(InsulinSceneManager manager, PenState pen, InsulinScene scene) : Component
 {
     private const float DragPerUnit = 25;
-    private const int TestDose = 2, UsualDose = 6;
+    private const int TestDose = 2;
+
+    /// <summary>A turn that only shows how the dial goes, where nothing is planned.</summary>
+    private const int DialDemo = 1;
 
     private (PenStep Step, NeedleView? Needle, bool IsDialling)? _shown;
 
@@ -55,7 +58,7 @@ internal sealed class PenCoach(InsulinSceneManager manager, PenState pen, Insuli
                 hints.Tap(step == PenStep.OuterCap ? Panel.Needle!.OuterCap : Panel.Needle!.InnerCap, "hint_vicko");
                 break;
             case PenStep.DialTest or PenStep.DialDose:
-                var units = step == PenStep.DialTest ? TestDose : (pen.RequiredDose - pen.insulinUnits) ?? UsualDose;
+                var units = step == PenStep.DialTest ? TestDose : ((pen.RequiredDose ?? manager.DoseStillPlanned) - pen.insulinUnits) ?? DialDemo;
                 hints.Pull(view.Dial, (units * DragPerUnit, 0), "sipka_otoc");
                 break;
             case PenStep.TestShot:

@@ -10,6 +10,7 @@ namespace Kelvora.Game.Care.Insulin;
 public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinSceneManager pen) : Component
 {
     private const int NoPlace = -1;
+    private const float PenHintDiameter = 190;
 
     private int chosenLocationPlace = NoPlace;
 
@@ -21,6 +22,12 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
 
     /// <summary>The name under which the choice of the present insulin is reported.</summary>
     protected virtual string TypeScreenName => type.ToString();
+
+    /// <summary>The pen that the day plan calls for now: the long-acting one only when no short-acting dose is still due beside it.</summary>
+    protected virtual Button SuggestedPen =>
+        StillPlanned(InsulinType.REGULAR) <= 0 && StillPlanned(InsulinType.ANALOG_LONG) > 0
+            ? scene.insulinTypePanel.Long
+            : scene.insulinTypePanel.Short;
 
     private string trackBodyLocation => BodyLocation.All.ElementAtOrDefault(chosenLocationPlace) ?? "";
 
@@ -44,7 +51,7 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
         hub.Track.Screen("InsulineType");
         chosenLocationPlace = NoPlace;
         scene.bodyPlacePanel.Select(null);
-        scene.ShowTypePanel();
+        ShowTypePanel();
     }
 
     /// <summary>Takes a site by its number if the day period allows it, and otherwise says why not.</summary>
@@ -84,8 +91,17 @@ public class TypeInsulinManager(IPlayerHub hub, InsulinScene scene, InsulinScene
         scene.bodyPlacePanel.Chosen += ChooseBodyPlace;
         scene.BackPressed += GoBack;
         scene.HelpPressed += ShowHelpInfo;
-        scene.ShowTypePanel();
+        ShowTypePanel();
     }
+
+    private void ShowTypePanel()
+    {
+        scene.ShowTypePanel();
+        scene.Hints.Tap(SuggestedPen, "type_hint", PenHintDiameter);
+    }
+
+    private double StillPlanned(InsulinType kind) => pen.GetInsulinUnitAt(hub.MealTime, kind)
+        - (kind == InsulinType.REGULAR ? hub.Intake.lastInsulinUnit : hub.Intake.lastInsulinLongUnit);
 
     private Phrase GetWarning() => InsulinTexts.Of(
         hub.MealTime == DayTime.snack3 ? "not_allowed_place_for_injection_before_sleep" : "not_allowed_place_for_injection_breakfast");

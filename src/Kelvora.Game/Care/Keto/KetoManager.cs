@@ -27,6 +27,7 @@ public sealed class KetoManager(GameManager gameManager, KetoScene scene) : Care
         if (ketoStripesState.num < 1 || ketoStripesState.purchased < 1)
         {
             scene.shopPanel.Show(Phrase.Of("keto_no_strips"), ketoStripesState.image);
+            scene.Hints.Tap(scene.shopPanel.Shop);
             return;
         }
 

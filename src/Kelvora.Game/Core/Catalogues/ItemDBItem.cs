@@ -25,9 +25,10 @@ public sealed record ItemDBItem : ADBItem<ItemDBItem>
     public int sharpness { get; set; }
 
     /// <inheritdoc/>
+    /// <remarks>What is left in the pack and on the needle in use is the player's as much as the spare packs are.</remarks>
     public override ItemDBItem UpgradePersistedFields(ItemDBItem olderObject)
     {
-        purchased = olderObject.purchased;
+        (purchased, num, sharpness) = (olderObject.purchased, olderObject.num, olderObject.sharpness);
         return this;
     }
 

@@ -50,6 +50,7 @@ public abstract class FittingScene : CareScene
         (Box.canOpen, Box.Y, _shop.Y) = (false, 400, 700);
         Box.Scale = 0.75f;
         _shop.Show(text, supplyArt);
+        Hints.Tap(_shop.Shop);
     }
 
     public IEnumerable<Wait> ShowBody()

@@ -20,6 +20,8 @@ public sealed class TypeInsulinManagerIntro(GameManagerIntro hub, InsulinScene s
 
     private Button RightPen => IsForDinner ? _pens.Short : _pens.Long;
 
+    protected override Button SuggestedPen => RightPen;
+
     /// <summary>The shared scene under the guided rules.</summary>
     public static Scene CreateScene(GameManagerIntro hub)
     {
@@ -63,7 +65,5 @@ public sealed class TypeInsulinManagerIntro(GameManagerIntro hub, InsulinScene s
     {
         hub.Script.moveNext(intro_insulin_enter);
         base.Start();
-        _pens.Add(new HintRing(RightPen, 190));
-        _pens.Add(new HintHand()).ShowTap(RightPen);
     }
 }

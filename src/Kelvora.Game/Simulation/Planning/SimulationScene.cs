@@ -66,7 +66,8 @@ public sealed class SimulationScene : Scene
         card.Add(new Label(Phrase.Of("sim_insulinSet"), 26) { Size = (460, 76), Y = -196 });
         card.Add(new DoseTable(Phrase.Of("sim_shortInsulin"), Phrase.Of("sim_longInsulin"), DoseField) { Y = 38 });
         card.PopIn();
-        _panel.Add(Button.Pill(Phrase.Of("sim_GoToSim"), goToSimulation, Palette.Leaf, 320, "simulation/graph").Named("goToSimulation").At(365, 905));
+        var onward = _panel.Add(Button.Pill(Phrase.Of("sim_GoToSim"), goToSimulation, Palette.Leaf, 320, "simulation/graph").Named("goToSimulation").At(365, 905));
+        onward.Attach(new Sway(1.1f) { Pulse = 0.05f });
     }
 
     private NumberField DoseField(int n) => new(

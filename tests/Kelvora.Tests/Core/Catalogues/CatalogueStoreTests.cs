@@ -53,7 +53,7 @@ public sealed class CatalogueStoreTests : CatalogueRig
     public void Only_an_older_file_is_upgraded_and_keeps_just_the_players_fields(int? stored, int afterwards, bool upgraded)
     {
         var items = ItemsDatabase.Load(Store);
-        (items.Cartridge.purchased, items.Cartridge.num) = (9, 17);
+        (items.Cartridge.purchased, items.Cartridge.num, items.Needles.sharpness) = (9, 17, 2);
         items.Save();
         Saved.DeleteAll();
         if (stored is { } version)
@@ -62,9 +62,9 @@ public sealed class CatalogueStoreTests : CatalogueRig
         }
 
         ItemsDatabase.Load(Store);
-        var cartridge = ItemsDatabase.Load(Store).Cartridge;
+        var upgradedItems = ItemsDatabase.Load(Store);
 
-        Assert.Equal((9, upgraded ? 300 : 17), (cartridge.purchased, cartridge.num));
+        Assert.Equal((9, 17, 2), (upgradedItems.Cartridge.purchased, upgradedItems.Cartridge.num, upgradedItems.Needles.sharpness));
         Assert.Equal(afterwards, Saved.GetInt(ItemsVersion));
         Assert.Equal(upgraded ? ["Upgrade itemsDB to version 5"] : [], Lines);
     }
