@@ -22,6 +22,7 @@ public sealed class DoctorCard : Node, IDoctor
 
     private const float ButtonSide = 56, ButtonPitch = 62;
     private const float CaptionTop = 52, CaptionMargin = 12, CaptionSize = 22;
+    private const float PopupGap = 6;
 
     private static readonly Vec UsualSpot = (270, 290);
 
@@ -85,5 +86,42 @@ public sealed class DoctorCard : Node, IDoctor
         var spare = (CardSize.Y - _card.Size.Y) / 2;
         var highest = ((_card.Size.Y + DoctorPortrait.Diameter) / 2) + 10;
         Center = (spot.X, Math.Max(highest, spot.Y + (spot.Y > Stage.Size.Y / 2 ? spare : -spare)));
+        if (Visible)
+        {
+            KeepClearOfPopup();
+        }
+    }
+
+    /// <summary>The stage's area that a node and all it holds take up.</summary>
+    private static SKRect ExtentOf(Node node) =>
+        node.Tree().Where(part => part.IsShown && part.Size is { X: > 0, Y: > 0 }).Select(part => part.StageBounds).Aggregate(SKRect.Empty, Union);
+
+    private static SKRect Union(SKRect sum, SKRect box) => sum.IsEmpty ? box : SKRect.Union(sum, box);
+
+    // A pop-up of the scene lies under the overlay, so the card moves below it, or else above it, rather than cover what it asks.
+    private void KeepClearOfPopup()
+    {
+        if (Stage.Scene?.Tree().OfType<Popup>().FirstOrDefault(popup => popup.IsShown) is not { } popup)
+        {
+            return;
+        }
+
+        var (asked, faceTop) = (ExtentOf(popup.Card), (DoctorPortrait.Diameter / 2) + 6);
+        var (top, bottom) = (Y - (_card.Size.Y / 2) - faceTop, Y + (_card.Size.Y / 2));
+        if (bottom <= asked.Top || top >= asked.Bottom)
+        {
+            return;
+        }
+
+        var below = asked.Bottom + PopupGap + faceTop + (_card.Size.Y / 2);
+        var above = asked.Top - PopupGap - (_card.Size.Y / 2);
+        if (below + (_card.Size.Y / 2) <= Stage.Size.Y)
+        {
+            Y = below;
+        }
+        else if (above - (_card.Size.Y / 2) - faceTop >= 0)
+        {
+            Y = above;
+        }
     }
 }
