@@ -1,4 +1,4 @@
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 using Kelvora.Game.Kit;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;

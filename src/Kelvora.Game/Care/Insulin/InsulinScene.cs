@@ -1,6 +1,5 @@
 using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Care.Insulin;

@@ -1,8 +1,8 @@
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 using Kelvora.Game.People;
 using Kelvora.Tools.Headless;
 
-namespace Kelvora.Tests.Home;
+namespace Kelvora.Tests.Core;
 
 public class DoctorCardTests
 {

@@ -1,6 +1,6 @@
 using Kelvora.Game.Core.Links;
 
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>A scene that says where the doctor's card is least in the way.</summary>
 public interface IDoctorSpot
