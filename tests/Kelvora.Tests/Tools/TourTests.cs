@@ -35,7 +35,7 @@ public abstract class TourTests(string language)
         }
 
         // What the scene shows lies under the overlay, and so under her; the overlay's own pop-ups come in front of her.
-        var card = ExtentOf(doctor);
+        var card = doctor.ShownStageBounds;
         var kept = player.Stage.Scene!.Tree().Where(node => node.IsShown).SelectMany(node => node switch
         {
             Ribbon heading => [heading],
@@ -44,13 +44,9 @@ public abstract class TourTests(string language)
             HintHand hand => [hand],
             _ => Array.Empty<Node>(),
         });
-        var covered = kept.Where(node => ExtentOf(node).IntersectsWith(card)).ToList();
+        var covered = kept.Where(node => node.ShownStageBounds.IntersectsWith(card)).ToList();
         Assert.False(covered.Any(), $"In {player.SceneName}.{state} the doctor covers {string.Join(", ", covered.Select(node => node.Name ?? node.Parent?.Name ?? node.GetType().Name))}");
     }
-
-    private static SKRect ExtentOf(Node node) =>
-        node.Tree().Where(part => part.IsShown && part.Size is { X: > 0, Y: > 0 }).Select(part => part.StageBounds)
-            .Aggregate(SKRect.Empty, (sum, box) => sum.IsEmpty ? box : SKRect.Union(sum, box));
 
     public sealed class InCzech() : TourTests("cs");
 

@@ -92,12 +92,6 @@ public sealed class DoctorCard : Node, IDoctor
         }
     }
 
-    /// <summary>The stage's area that a node and all it holds take up.</summary>
-    private static SKRect ExtentOf(Node node) =>
-        node.Tree().Where(part => part.IsShown && part.Size is { X: > 0, Y: > 0 }).Select(part => part.StageBounds).Aggregate(SKRect.Empty, Union);
-
-    private static SKRect Union(SKRect sum, SKRect box) => sum.IsEmpty ? box : SKRect.Union(sum, box);
-
     // A pop-up of the scene lies under the overlay, so the card moves below it, or else above it, rather than cover what it asks.
     private void KeepClearOfPopup()
     {
@@ -106,7 +100,7 @@ public sealed class DoctorCard : Node, IDoctor
             return;
         }
 
-        var (asked, faceTop) = (ExtentOf(popup.Card), (DoctorPortrait.Diameter / 2) + 6);
+        var (asked, faceTop) = (popup.Card.ShownStageBounds, (DoctorPortrait.Diameter / 2) + 6);
         var (top, bottom) = (Y - (_card.Size.Y / 2) - faceTop, Y + (_card.Size.Y / 2));
         if (bottom <= asked.Top || top >= asked.Bottom)
         {

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.People;
 using Kelvora.Tools.Headless;
@@ -40,5 +41,28 @@ public class DoctorCardTests
         player.Wait(Player.Moment);
 
         Assert.Empty(buttons.Except(player.TappableNodes()));
+    }
+
+    /// <summary>Low in the shower, her card takes the room below a pop-up in the middle, and above one lower down.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(200, false)]
+    public void A_pop_up_of_the_scene_moves_her_card_off_it(float popupLower, bool isBelow)
+    {
+        using var player = Player.AtHome("en");
+        player.Open(SceneNames.Shower);
+        var card = player.Game.Manager.View.popUpDoctor;
+        card.ShowDoctor("Shampoo is for hair.");
+        player.Wait(Player.Moment);
+        var popup = player.Stage.Scene!.Add(new Popup((460, 480)));
+        popup.Card.Y = popupLower;
+        Assert.True(card.ShownStageBounds.IntersectsWith(popup.Card.StageBounds));
+
+        popup.Open();
+        player.Wait(Player.Moment);
+
+        var (doctor, asked) = (card.ShownStageBounds, popup.Card.ShownStageBounds);
+        Assert.Equal((false, isBelow), (doctor.IntersectsWith(asked), doctor.Top >= asked.Bottom));
+        Assert.True(doctor.Top >= 0 && doctor.Bottom <= player.Stage.Size.Y);
     }
 }
