@@ -5,13 +5,13 @@ namespace Kelvora.Game.Core;
 /// <summary>A scene that says where the doctor's card is least in the way.</summary>
 public interface IDoctorSpot
 {
-    /// <summary>The centre of the card on the stage.</summary>
+    /// <summary>The centre of the card on the stage, where it leaves the heading, the hints and what they point at in sight.</summary>
     Vec DoctorSpot { get; }
 }
 
 /// <summary>
 /// The doctor's pop-up: her face, her voice and its caption. Add it to the stage's overlay and give its
-/// <see cref="Clips"/> to the guide. It is narrow enough to leave the home's side buttons in reach.
+/// <see cref="Clips"/> to the guide. It is narrow enough to leave the home's side buttons in reach, and moves off a pop-up of the scene.
 /// </summary>
 public sealed class DoctorCard : Node, IDoctor
 {
@@ -88,12 +88,13 @@ public sealed class DoctorCard : Node, IDoctor
         Center = (spot.X, Math.Max(highest, spot.Y + (spot.Y > Stage.Size.Y / 2 ? spare : -spare)));
         if (Visible)
         {
-            KeepClearOfPopup();
+            KeepClearOfPopup(highest);
         }
     }
 
     // A pop-up of the scene lies under the overlay, so the card moves below it, or else above it, rather than cover what it asks.
-    private void KeepClearOfPopup()
+    // Beside one too tall for that, it takes the end of the stage where it hides the least of it.
+    private void KeepClearOfPopup(float highest)
     {
         if (Stage.Scene?.Tree().OfType<Popup>().FirstOrDefault(popup => popup.IsShown) is not { } popup)
         {
@@ -107,15 +108,11 @@ public sealed class DoctorCard : Node, IDoctor
             return;
         }
 
-        var below = asked.Bottom + PopupGap + faceTop + (_card.Size.Y / 2);
-        var above = asked.Top - PopupGap - (_card.Size.Y / 2);
-        if (below + (_card.Size.Y / 2) <= Stage.Size.Y)
-        {
-            Y = below;
-        }
-        else if (above - (_card.Size.Y / 2) - faceTop >= 0)
-        {
-            Y = above;
-        }
+        var half = _card.Size.Y / 2;
+        var (below, above) = (asked.Bottom + PopupGap + faceTop + half, asked.Top - PopupGap - half);
+        var lowest = Stage.Size.Y - half - PopupGap;
+        Y = below <= lowest ? below
+            : above >= highest ? above
+            : highest + half - asked.Top < asked.Bottom - (lowest - half - faceTop) ? highest : lowest;
     }
 }
