@@ -5,9 +5,6 @@ namespace Kelvora.Game.Food;
 /// <summary>What the meal and its result both know of the day period. Their texts take the public members by name.</summary>
 public abstract class MealFigures(IPlayerHub hub) : Component
 {
-    /// <summary>The saved setting with the grams of the last meal.</summary>
-    public const string LastMealKey = "breadUnit";
-
     /// <summary>The number of the day period in which the scene opened.</summary>
     public int dayTime { get; } = (int)hub.MealTime;
 

@@ -37,6 +37,11 @@ public partial class Node
     /// <summary>The smallest upright box around the node on the stage.</summary>
     public SKRect StageBounds => StageMatrix.MapRect(Bounds);
 
+    /// <summary>The smallest upright box on the stage around the node and all of it that is shown; empty when none of it is.</summary>
+    public SKRect ShownStageBounds =>
+        Tree().Where(part => part.IsShown && part.Size is { X: > 0, Y: > 0 }).Select(part => part.StageBounds)
+            .Aggregate(SKRect.Empty, static (sum, box) => sum.IsEmpty ? box : SKRect.Union(sum, box));
+
     /// <summary>The centre in stage coordinates.</summary>
     public Vec StageCenter
     {

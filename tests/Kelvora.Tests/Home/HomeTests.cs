@@ -1,7 +1,7 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Tasks;
 using Kelvora.Game.Home;
-using Kelvora.Game.Shops.Furniture;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 

@@ -1,5 +1,6 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Home;
-using static Kelvora.Game.Home.Guide.SportState;
+using static Kelvora.Game.Core.Guide.SportState;
 
 namespace Kelvora.Tests.Home;
 

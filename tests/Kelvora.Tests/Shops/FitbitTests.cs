@@ -1,3 +1,4 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Shops;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;

@@ -2,7 +2,6 @@ using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.People;
-using Kelvora.Game.Shops.Wardrobe;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 

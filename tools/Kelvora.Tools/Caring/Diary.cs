@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 using Kelvora.Game.Stories;
 using Kelvora.Tools.Headless;
 

@@ -1,6 +1,6 @@
 using Kelvora.Game.Care.Insulin;
 using Kelvora.Game.Care.Measurement;
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 

@@ -1,5 +1,5 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Food;
-using Kelvora.Game.Home;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;

@@ -1,6 +1,5 @@
 using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Care.Insulin;
@@ -8,6 +7,9 @@ namespace Kelvora.Game.Care.Insulin;
 /// <summary>The three panels of an injection, one after another: which insulin, where, and the pen itself.</summary>
 public sealed class InsulinScene : CareScene
 {
+    /// <summary>Puts the doctor's face just below the heading, over the wall above the two figures.</summary>
+    private static readonly Vec UnderTheHeading = (270, 250);
+
     private readonly Ribbon _title;
 
     /// <summary>Lays out the scene without its rules; <see cref="Create"/> shows how they are attached.</summary>
@@ -18,11 +20,10 @@ public sealed class InsulinScene : CareScene
         bodyPlacePanel = Add(new BodySites(child).Named("bodyPlacePanel").Hidden());
         insulinInjectionPanel = Add(new PenPanel(child).Hidden());
         _title = Add(new Ribbon(default));
-        _title.Attach(new YieldsToDoctor());
     }
 
-    /// <summary>The two choices reach down to the help line; over the pen stands the recommended dose, which must stay in sight.</summary>
-    public override Vec DoctorSpot => insulinInjectionPanel.Visible ? base.DoctorSpot : AboveTheTable;
+    /// <summary>Over the help line, where the pens leave room and the recommended dose over the pen stays in sight; the sites leave room under the heading instead.</summary>
+    public override Vec DoctorSpot => bodyPlacePanel.Visible ? UnderTheHeading : base.DoctorSpot;
 
     public InsulinTypePanel insulinTypePanel { get; }
 

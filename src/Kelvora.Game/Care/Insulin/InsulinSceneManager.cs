@@ -2,7 +2,6 @@ using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Links;
-using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 using Kelvora.GlycemiaSimulator;
 

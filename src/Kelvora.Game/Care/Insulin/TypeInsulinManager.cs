@@ -1,7 +1,6 @@
 using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Links;
-using Kelvora.Game.Home;
 using Kelvora.GlycemiaSimulator;
 
 namespace Kelvora.Game.Care.Insulin;

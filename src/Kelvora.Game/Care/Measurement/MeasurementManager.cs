@@ -4,7 +4,6 @@ using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Links;
-using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 using Kelvora.Game.Simulation;
 

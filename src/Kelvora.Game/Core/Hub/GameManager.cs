@@ -1,6 +1,5 @@
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Tasks;
-using Kelvora.Game.Home;
 using Kelvora.Game.InsulinPump;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;

@@ -1,4 +1,3 @@
-using Kelvora.Game.Home;
 
 namespace Kelvora.Game.Core;
 

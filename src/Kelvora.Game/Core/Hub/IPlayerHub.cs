@@ -1,6 +1,5 @@
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
-using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game.Core;

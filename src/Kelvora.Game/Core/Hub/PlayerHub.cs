@@ -1,7 +1,5 @@
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
-using Kelvora.Game.Food;
-using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;
 
@@ -15,6 +13,9 @@ public abstract class PlayerHub : Node, IPlayerHub
 {
     /// <summary>The real seconds from one tick of the day to the next.</summary>
     public const float frequency = 1;
+
+    /// <summary>The saved setting with the grams of the last meal: the meal writes it, and its result and the glucose bubble read it.</summary>
+    public const string LastMealKey = "breadUnit";
 
     /// <summary>A repeating timer is first due as good as at once.</summary>
     protected const double FirstCallAfter = 0.001;
@@ -120,7 +121,7 @@ public abstract class PlayerHub : Node, IPlayerHub
 
     public virtual void LeaveActivity(Activities activity, bool finished)
     {
-        increase |= finished && activity == Activities.Food && Stage.SavedSettings.GetInt(MealFigures.LastMealKey) != 0;
+        increase |= finished && activity == Activities.Food && Stage.SavedSettings.GetInt(LastMealKey) != 0;
         decrease |= finished && activity == Activities.Insulin;
         GoHome();
     }

@@ -1,6 +1,5 @@
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.People;
-using Kelvora.Game.Shops.Wardrobe;
 
 namespace Kelvora.Game.Core.Levels;
 

@@ -1,5 +1,4 @@
 using Kelvora.Game.Core.Catalogues;
-using Kelvora.Game.Home;
 using Kelvora.Platform.Logging;
 
 namespace Kelvora.Game.Core;

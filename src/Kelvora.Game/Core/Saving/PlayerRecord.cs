@@ -11,6 +11,9 @@ namespace Kelvora.Game.Core;
 /// </summary>
 public abstract class PlayerRecord
 {
+    /// <summary>The guided day's save file, which the start sets aside or deletes together with the main game's.</summary>
+    public const string GuidedDayFileName = "/playerInfoIntro.json";
+
     // Far beyond anything play reaches, yet small enough that no sum overflows and no simulation hangs.
     private const int LargestCount = 1_000_000_000;
     private const int HighestLevel = 1_000_000;

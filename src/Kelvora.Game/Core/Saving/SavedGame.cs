@@ -1,9 +1,7 @@
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Start;
 using Kelvora.Game.Core.Tasks;
-using Kelvora.Game.Home;
 using Kelvora.Game.InsulinPump;
-using Kelvora.Game.Shops;
 
 namespace Kelvora.Game.Core;
 

@@ -1,5 +1,4 @@
 using Kelvora.Game.Core.Catalogues;
-using Kelvora.Game.Intro;
 
 namespace Kelvora.Game.Core.Start;
 
@@ -9,7 +8,7 @@ public sealed class StartGame(KelvoraGame game, params IReadOnlyList<IInitialize
     /// <summary>The least time, in seconds, that the start picture stays up.</summary>
     public const double MinLoadTime = 3;
 
-    private static readonly string[] SaveFiles = [PlayerDataIntro.FileName, PlayerData.FileName];
+    private static readonly string[] SaveFiles = [PlayerRecord.GuidedDayFileName, PlayerData.FileName];
 
     /// <summary>Lost settings make the player look new, and a new player's saves and purchases are deleted: set them aside first.</summary>
     public static void RescueSaves(Stage stage)

@@ -1,5 +1,4 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 using Kelvora.Game.People;
 
@@ -27,8 +26,8 @@ public sealed class FastCarbsScene : Scene, IDoctorSpot
         Add(Buttons.Back(hub.GoHome));
     }
 
-    /// <inheritdoc/>
-    public Vec DoctorSpot => (270, 210);
+    /// <summary>Over the advice, with her face just below the heading.</summary>
+    public Vec DoctorSpot => (270, 242);
 
     protected override void Start() => _hand.ShowPath(_juice.StageCenter + (26, -70));
 

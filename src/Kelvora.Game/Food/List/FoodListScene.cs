@@ -1,5 +1,4 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 
 namespace Kelvora.Game.Food;
 

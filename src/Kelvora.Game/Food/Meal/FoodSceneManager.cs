@@ -1,7 +1,6 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Links;
-using Kelvora.Game.Home;
 
 namespace Kelvora.Game.Food;
 
@@ -61,7 +60,7 @@ public class FoodSceneManager(IPlayerHub hub) : MealFigures(hub)
         }
 
         var grams = plate.Sum(food => food.breadUnit);
-        Stage.SavedSettings.SetInt(LastMealKey, grams);
+        Stage.SavedSettings.SetInt(PlayerHub.LastMealKey, grams);
         if (grams != 0)
         {
             Hub.Intake.addNewFood(new FoodItem(Hub.timeManager.gameTime, grams, Kgabs: 1));

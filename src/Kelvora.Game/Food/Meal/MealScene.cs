@@ -1,4 +1,4 @@
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Food;
@@ -14,7 +14,7 @@ public sealed class MealScene : Scene, IDoctorSpot
         _meal = Attach(meal);
         var hub = meal.Hub;
         Add(new Picture("meal/table").Fill());
-        Add(new Ribbon(meal.mealTypeInADayString)).Attach(new YieldsToDoctor());
+        Add(new Ribbon(meal.mealTypeInADayString));
         Add(new Card { Size = (306, 84), Center = (267, 900), Color = Palette.White })
             .Add(new Label(meal.breadUnitsEatenOutOfRecommendedString, 28) { Name = "eaten", Bold = true, Size = (270, 70) });
         _plate = Add(new Plate { Center = (270, 706) });
@@ -33,8 +33,8 @@ public sealed class MealScene : Scene, IDoctorSpot
     /// <summary>Leads to the food shop, and pulses when the pantry cannot make up the meal.</summary>
     public Button btn_shop { get; }
 
-    /// <inheritdoc/>
-    public Vec DoctorSpot => Children[^1] is FoodListPage ? FoodListPage.DoctorSpot : (270, 122);
+    /// <summary>Low down, between the shop and the eating, clear of the heading, the pantry and the list over them.</summary>
+    public Vec DoctorSpot => FoodListPage.DoctorSpot;
 
     private static Button Captioned(Button button, string key)
     {

@@ -15,7 +15,7 @@ public class ResultSceneManager(IPlayerHub hub) : MealFigures(hub)
     public MealRating Rating { get; private set; }
 
     /// <summary>Grams of the meal just eaten.</summary>
-    public int results => Stage.SavedSettings.GetInt(LastMealKey);
+    public int results => Stage.SavedSettings.GetInt(PlayerHub.LastMealKey);
 
     /// <summary>The recommended amount, in the player's unit.</summary>
     public double breadUnits_recommended => Hub.Settings.convertToUserUnits(getBreadUnitAt(dayTime));

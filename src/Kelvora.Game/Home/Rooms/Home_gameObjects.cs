@@ -1,5 +1,5 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Shops.Furniture;
+using Kelvora.Game.Core.Catalogues;
 
 namespace Kelvora.Game.Home;
 

@@ -1,4 +1,5 @@
-using static Kelvora.Game.Home.Guide.SportState;
+using Kelvora.Game.Core;
+using static Kelvora.Game.Core.Guide.SportState;
 
 namespace Kelvora.Game.Home;
 

@@ -1,4 +1,4 @@
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 
 namespace Kelvora.Game.InsulinPump.Reader;
 

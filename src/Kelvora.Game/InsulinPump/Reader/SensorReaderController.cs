@@ -1,7 +1,6 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Links;
-using Kelvora.Game.Home;
 
 namespace Kelvora.Game.InsulinPump.Reader;
 

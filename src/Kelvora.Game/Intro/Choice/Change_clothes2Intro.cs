@@ -1,7 +1,6 @@
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Start;
 using Kelvora.Game.People;
-using Kelvora.Game.Shops.Wardrobe;
 
 namespace Kelvora.Game.Intro;
 

@@ -1,5 +1,4 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 using Kelvora.Platform.Logging;
 using static Kelvora.Game.Intro.ProcessStateIntro;
 

@@ -1,6 +1,6 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Core.Links;
-using Kelvora.Game.Home;
-using static Kelvora.Game.Home.Advice;
+using static Kelvora.Game.Core.Advice;
 using static Kelvora.Game.Intro.ProcessStateIntro;
 
 namespace Kelvora.Game.Intro;

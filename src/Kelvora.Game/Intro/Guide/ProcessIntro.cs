@@ -1,4 +1,4 @@
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 using Kelvora.Platform.Logging;
 using static Kelvora.Game.Intro.CommandIntro;
 using static Kelvora.Game.Intro.ProcessStateIntro;

@@ -1,5 +1,5 @@
 using Kelvora.Game.Care.Common;
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 
 namespace Kelvora.Game.Intro;
 

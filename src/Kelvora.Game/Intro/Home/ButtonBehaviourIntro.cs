@@ -1,6 +1,5 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Start;
-using Kelvora.Game.Home;
 using static Kelvora.Game.Intro.CommandIntro;
 using static Kelvora.Game.Intro.ProcessStateIntro;
 

@@ -2,7 +2,6 @@ using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Home;
 using Kelvora.Game.People;
-using Kelvora.Game.Shops.Furniture;
 
 namespace Kelvora.Game.Intro;
 

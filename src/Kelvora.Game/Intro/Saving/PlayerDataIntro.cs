@@ -7,7 +7,7 @@ namespace Kelvora.Game.Intro;
 public sealed class PlayerDataIntro : PlayerRecord
 {
     /// <summary>The file in the data folder.</summary>
-    public const string FileName = "/playerInfoIntro.json";
+    public const string FileName = GuidedDayFileName;
 
     /// <summary>The real time at which the saved step began.</summary>
     [JsonPropertyOrder(14)] public DateTime startTime { get; set; }

@@ -1,4 +1,4 @@
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 using Kelvora.Game.Minigames.Frame;
 
 namespace Kelvora.Game.Minigames.Menu;

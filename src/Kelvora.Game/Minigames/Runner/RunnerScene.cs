@@ -1,7 +1,6 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
 using Kelvora.Game.Core.Catalogues;
-using Kelvora.Game.Home;
 using Kelvora.Game.Minigames.Frame;
 using Kelvora.Platform.Storage;
 

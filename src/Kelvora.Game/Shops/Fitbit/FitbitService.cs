@@ -6,9 +6,6 @@ namespace Kelvora.Game.Shops;
 /// <summary>The requests of the web service that holds the Fitbit authorisation, and the reading of its replies.</summary>
 public sealed class FitbitService
 {
-    /// <summary>Stands for the token until the service has issued one.</summary>
-    public const string NoToken = "eckhgvo_cafbqJctye";
-
     private const string VerifyPath = "/rest/fitBitRest/verify";
     private const string AuthorizePath = "/rest/fitBitRest/tryToAuthorize?tarnel_acces_token=";
 

@@ -1,3 +1,5 @@
+using Kelvora.Game.Core;
+
 namespace Kelvora.Game.Shops;
 
 /// <summary>Where the exchange with the Fitbit service stands.</summary>
@@ -20,7 +22,7 @@ public sealed class Fitbit_controller(AppSettings settings) : Component
 
     private readonly CancellationTokenSource _leaving = new();
     private FitbitService? _service;
-    private string _accessToken = FitbitService.NoToken;
+    private string _accessToken = FitbitToken.NoToken;
 
     /// <summary>Raised whenever the exchange has moved on.</summary>
     public event Action<FitbitStep>? Reached;
@@ -68,10 +70,10 @@ public sealed class Fitbit_controller(AppSettings settings) : Component
 
         switch (status)
         {
-            case "logged" when _accessToken != FitbitService.NoToken:
+            case "logged" when _accessToken != FitbitToken.NoToken:
                 GetFitbitData();
                 break;
-            case "needs_to_be_logged" when _accessToken != FitbitService.NoToken:
+            case "needs_to_be_logged" when _accessToken != FitbitToken.NoToken:
                 Reached?.Invoke(FitbitStep.LoginNeeded);
                 break;
             default:

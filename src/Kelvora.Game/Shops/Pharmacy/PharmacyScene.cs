@@ -1,6 +1,5 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
-using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 using Kelvora.Game.People;
 

@@ -1,5 +1,4 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Shops;
@@ -22,8 +21,8 @@ public sealed class StreetScene : Scene, IDoctorSpot
         Add(Buttons.Back(hub.GoHome));
     }
 
-    /// <inheritdoc/>
-    public Vec DoctorSpot => (290, 160);
+    /// <summary>Her face just below the heading, and her card over the money and the shops' roofs, clear of their signs.</summary>
+    public Vec DoctorSpot => (290, 246);
 
     private Button AddShop(string front, string signKey, Activities errand, string sceneName)
     {

@@ -1,5 +1,4 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Stories;

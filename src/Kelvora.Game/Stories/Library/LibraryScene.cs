@@ -1,6 +1,5 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Links;
-using Kelvora.Game.Home;
 using Kelvora.Game.Kit;
 
 namespace Kelvora.Game.Stories;

@@ -1,8 +1,6 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Tasks;
-using Kelvora.Game.Shops.Furniture;
-using Kelvora.Game.Shops.Wardrobe;
 using Kelvora.Platform.Storage;
 using static Kelvora.Game.Core.Catalogues.TypeOfTask;
 

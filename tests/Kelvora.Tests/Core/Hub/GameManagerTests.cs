@@ -1,7 +1,6 @@
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Tasks;
-using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;
 using Kelvora.Tools.Headless;

@@ -1,4 +1,4 @@
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;

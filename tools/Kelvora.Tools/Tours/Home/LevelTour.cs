@@ -1,6 +1,6 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Tasks;
-using Kelvora.Game.Home;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;

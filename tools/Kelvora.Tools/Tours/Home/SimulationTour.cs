@@ -1,6 +1,5 @@
 using Kelvora.Game;
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;
 using Kelvora.Tools.Headless;

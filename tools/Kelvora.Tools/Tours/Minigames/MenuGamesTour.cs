@@ -1,5 +1,5 @@
 using Kelvora.Game;
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 using Kelvora.Game.Minigames.Balloon;
 using Kelvora.Game.Minigames.FallingFood;
 using Kelvora.Game.Minigames.Guess;

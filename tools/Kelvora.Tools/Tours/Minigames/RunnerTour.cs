@@ -1,7 +1,6 @@
 using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Links;
-using Kelvora.Game.Home;
 using Kelvora.Game.Minigames.Runner;
 using Kelvora.Tools.Headless;
 

@@ -1,5 +1,5 @@
 using Kelvora.Game;
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;

@@ -1,4 +1,4 @@
-using Kelvora.Game.Home;
+using Kelvora.Game.Core;
 using Kelvora.Game.Stories;
 using Kelvora.Tools.Headless;
 

@@ -1,6 +1,5 @@
 using Kelvora.Game;
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 using Kelvora.Game.Stories;
 using Kelvora.Tools.Headless;
 

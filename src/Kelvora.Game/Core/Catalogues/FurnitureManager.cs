@@ -1,9 +1,7 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Core.Catalogues;
-using Kelvora.Game.Shops.Wares;
 using Kelvora.Platform.Logging;
 
-namespace Kelvora.Game.Shops.Furniture;
+namespace Kelvora.Game.Core.Catalogues;
 
 /// <summary>What furniture is owned and what stands in each room, as last saved. A scene that shows a room makes one when it opens.</summary>
 public sealed class FurnitureManager

@@ -1,6 +1,4 @@
-using Kelvora.Game.Core;
-
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>The bedroom's light: off sends the child to sleep, on wakes it.</summary>
 public static class LightSwitch

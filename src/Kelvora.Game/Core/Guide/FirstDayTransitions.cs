@@ -1,7 +1,7 @@
-using static Kelvora.Game.Home.Command;
-using static Kelvora.Game.Home.ProcessState;
+using static Kelvora.Game.Core.Command;
+using static Kelvora.Game.Core.ProcessState;
 
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>The first day's states of the main guide. A row is a state, the commands that move on, and those that keep it.</summary>
 internal static class FirstDayTransitions

@@ -1,6 +1,4 @@
-using Kelvora.Game.Core.Catalogues;
-
-namespace Kelvora.Game.Shops.Wares;
+namespace Kelvora.Game.Core.Catalogues;
 
 /// <summary>A place on the child or in a room, and the pieces that fit it. Exactly one of them is in use.</summary>
 public sealed class WareSlot<T> where T : class, IWare

@@ -1,7 +1,7 @@
 using Kelvora.Game.Core;
 using Kelvora.Platform.Logging;
 
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>What the guide needs to know about the child.</summary>
 public interface IGuidedChild

@@ -1,8 +1,9 @@
-using Kelvora.Game.Home;
+using Kelvora.Game;
+using Kelvora.Game.Core;
 using Kelvora.Game.People;
 using Kelvora.Tools.Headless;
 
-namespace Kelvora.Tests.Home;
+namespace Kelvora.Tests.Core;
 
 public class DoctorCardTests
 {
@@ -40,5 +41,37 @@ public class DoctorCardTests
         player.Wait(Player.Moment);
 
         Assert.Empty(buttons.Except(player.TappableNodes()));
+    }
+
+    /// <summary>
+    /// Low in the shower, her card takes the room below a pop-up in the middle, and above one lower down; beside one
+    /// too tall for either, it goes to the end of the stage where it hides the least.
+    /// </summary>
+    [Theory]
+    [InlineData(480, 0, "below")]
+    [InlineData(480, 200, "above")]
+    [InlineData(760, 40, "top")]
+    public void A_pop_up_of_the_scene_moves_her_card_off_it(float popupHeight, float popupLower, string place)
+    {
+        using var player = Player.AtHome("en");
+        player.Open(SceneNames.Shower);
+        var card = player.Game.Manager.View.popUpDoctor;
+        card.ShowDoctor("Shampoo is for hair.");
+        player.Wait(Player.Moment);
+        var popup = player.Stage.Scene!.Add(new Popup((460, popupHeight)));
+        popup.Card.Y = popupLower;
+        Assert.True(card.ShownStageBounds.IntersectsWith(popup.Card.StageBounds));
+
+        popup.Open();
+        player.Wait(Player.Moment);
+
+        var (doctor, asked) = (card.ShownStageBounds, popup.Card.ShownStageBounds);
+        Assert.True(place switch
+        {
+            "below" => doctor.Top >= asked.Bottom,
+            "above" => doctor.Bottom <= asked.Top,
+            _ => doctor.Top < 10 && doctor.Bottom - asked.Top < asked.Height / 4,
+        });
+        Assert.True(doctor.Top >= 0 && doctor.Bottom <= player.Stage.Size.Y);
     }
 }

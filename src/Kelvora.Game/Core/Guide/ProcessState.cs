@@ -1,4 +1,4 @@
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>What has been done so far in the day period. The save file stores the numbers, so the order is fixed.</summary>
 public enum ProcessState

@@ -1,17 +1,17 @@
 using Kelvora.Game.Core.Links;
 
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>A scene that says where the doctor's card is least in the way.</summary>
 public interface IDoctorSpot
 {
-    /// <summary>The centre of the card on the stage.</summary>
+    /// <summary>The centre of the card on the stage, where it leaves the heading, the hints and what they point at in sight.</summary>
     Vec DoctorSpot { get; }
 }
 
 /// <summary>
 /// The doctor's pop-up: her face, her voice and its caption. Add it to the stage's overlay and give its
-/// <see cref="Clips"/> to the guide. It is narrow enough to leave the home's side buttons in reach.
+/// <see cref="Clips"/> to the guide. It is narrow enough to leave the home's side buttons in reach, and moves off a pop-up of the scene.
 /// </summary>
 public sealed class DoctorCard : Node, IDoctor
 {
@@ -22,6 +22,7 @@ public sealed class DoctorCard : Node, IDoctor
 
     private const float ButtonSide = 56, ButtonPitch = 62;
     private const float CaptionTop = 52, CaptionMargin = 12, CaptionSize = 22;
+    private const float PopupGap = 6;
 
     private static readonly Vec UsualSpot = (270, 290);
 
@@ -85,5 +86,33 @@ public sealed class DoctorCard : Node, IDoctor
         var spare = (CardSize.Y - _card.Size.Y) / 2;
         var highest = ((_card.Size.Y + DoctorPortrait.Diameter) / 2) + 10;
         Center = (spot.X, Math.Max(highest, spot.Y + (spot.Y > Stage.Size.Y / 2 ? spare : -spare)));
+        if (Visible)
+        {
+            KeepClearOfPopup(highest);
+        }
+    }
+
+    // A pop-up of the scene lies under the overlay, so the card moves below it, or else above it, rather than cover what it asks.
+    // Beside one too tall for that, it takes the end of the stage where it hides the least of it.
+    private void KeepClearOfPopup(float highest)
+    {
+        if (Stage.Scene?.Tree().OfType<Popup>().FirstOrDefault(popup => popup.IsShown) is not { } popup)
+        {
+            return;
+        }
+
+        var (asked, faceTop) = (popup.Card.ShownStageBounds, (DoctorPortrait.Diameter / 2) + 6);
+        var (top, bottom) = (Y - (_card.Size.Y / 2) - faceTop, Y + (_card.Size.Y / 2));
+        if (bottom <= asked.Top || top >= asked.Bottom)
+        {
+            return;
+        }
+
+        var half = _card.Size.Y / 2;
+        var (below, above) = (asked.Bottom + PopupGap + faceTop + half, asked.Top - PopupGap - half);
+        var lowest = Stage.Size.Y - half - PopupGap;
+        Y = below <= lowest ? below
+            : above >= highest ? above
+            : highest + half - asked.Top < asked.Bottom - (lowest - half - faceTop) ? highest : lowest;
     }
 }

@@ -1,7 +1,7 @@
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.People;
 
-namespace Kelvora.Game.Shops.Wardrobe;
+namespace Kelvora.Game.Core.Levels;
 
 /// <summary>A close-up of the part of the child that wears a piece.</summary>
 public sealed class ClothesPreview : Node

@@ -1,4 +1,4 @@
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>Hides its node while the doctor's card lies over it: half a sentence showing from behind her would be worse than none.</summary>
 public sealed class YieldsToDoctor : Component

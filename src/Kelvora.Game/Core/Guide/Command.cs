@@ -1,4 +1,4 @@
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>What a scene reports to the guide: it was entered, left undone ("back") or finished ("exit").</summary>
 public enum Command

@@ -1,7 +1,7 @@
-using static Kelvora.Game.Home.Command;
-using static Kelvora.Game.Home.ProcessState;
+using static Kelvora.Game.Core.Command;
+using static Kelvora.Game.Core.ProcessState;
 
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>How the guide follows the player through a day period.</summary>
 internal static class DayTransitions

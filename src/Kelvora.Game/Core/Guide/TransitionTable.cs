@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>Where each command leads from each state. It is written as a collection initialiser, a row to a state.</summary>
 public sealed class TransitionTable<TState, TCommand> : IEnumerable<(TState From, TCommand Command, TState To)>

@@ -1,10 +1,9 @@
 using Kelvora.Game.Core;
-using Kelvora.Game.Home;
 using Kelvora.Platform.Logging;
 using Kelvora.Platform.Storage;
-using static Kelvora.Game.Home.Command;
+using static Kelvora.Game.Core.Command;
 
-namespace Kelvora.Tests.Home;
+namespace Kelvora.Tests.Core;
 
 public class GuideTests : IGuidedChild, IDoctor
 {

@@ -1,7 +1,7 @@
 using Kelvora.Game.Core;
 using Kelvora.Platform.Logging;
 
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>The guide's state machine: whether the child has been measured, fed and given insulin in this day period.</summary>
 public sealed class Process(DebugLog log)

@@ -1,7 +1,4 @@
-using Kelvora.Game.Core.Catalogues;
-using Kelvora.Game.Shops.Wares;
-
-namespace Kelvora.Game.Shops.Wardrobe;
+namespace Kelvora.Game.Core.Catalogues;
 
 /// <summary>What each child owns and wears, as last saved. A scene that shows the child makes one when it opens.</summary>
 public sealed class ClothesManager(CatalogueStore catalogues)

@@ -1,6 +1,6 @@
 using Kelvora.Game.People;
 
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>The portrait of the current language's doctor.</summary>
 public sealed class DoctorPortrait : Portrait

@@ -1,4 +1,4 @@
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>The doctor as the player hears and sees her.</summary>
 public interface IDoctor

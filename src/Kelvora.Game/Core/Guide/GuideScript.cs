@@ -1,8 +1,8 @@
 using Kelvora.Game.Core;
-using static Kelvora.Game.Home.Advice;
-using static Kelvora.Game.Home.ProcessState;
+using static Kelvora.Game.Core.Advice;
+using static Kelvora.Game.Core.ProcessState;
 
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>What the doctor says, and when.</summary>
 public static class GuideScript

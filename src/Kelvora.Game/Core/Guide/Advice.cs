@@ -1,4 +1,4 @@
-namespace Kelvora.Game.Home;
+namespace Kelvora.Game.Core;
 
 /// <summary>One thing the doctor can say: a clip below the language's folder, the key of its caption, and its help page.</summary>
 public sealed record Advice(string GirlClip, string BoyClip, string GirlKey, string BoyKey, string Page)
