@@ -18,9 +18,9 @@ public sealed class WarningPopup : MessagePopup
     private WarningPopup(Picture picture) : base("popUpWarning", picture)
     {
         _picture = picture;
-        _link = AddButton(Button.Pill(Phrase.Of("warning_link"), onClick: null, Palette.Sky, width: 232, art: "icons/link").Named("warning_link"));
+        _link = AddButton(Button.Pill(Phrase.Of("warning_link"), onClick: null, Palette.Sky, width: 256, art: "icons/link").Named("warning_link"));
         _link.Attach(_page);
-        AddButton(Button.Pill(Phrase.Of("ok"), Close, Palette.Leaf, width: 184, art: "icons/check").Named("warning_close"));
+        AddButton(Button.Pill(Phrase.Of("ok"), Close, Palette.Leaf, width: 160, art: "icons/check").Named("warning_close"));
     }
 
     /// <summary>Opens the warning, under the usual picture unless another is named.</summary>

@@ -13,12 +13,12 @@ internal abstract class FrameBox : Popup
     private readonly Node _column;
 
     protected FrameBox(string name, FrameSetup setup, Phrase title, Phrase text)
-        : base(setup.Orientation == Orientation.Portrait ? (460, 600) : (780, 476))
+        : base(setup.Orientation == Orientation.Portrait ? (460, 600) : (740, 476))
     {
         (Name, _setup) = (name, setup);
         var isPortrait = setup.Orientation == Orientation.Portrait;
         Card.Y = isPortrait ? 64 : 0;
-        Emblem = Card.Add(new Node { Center = isPortrait ? (0, -286) : (-232, 0) });
+        Emblem = Card.Add(new Node { Center = isPortrait ? (0, -286) : (-214, 0) });
         Emblem.Add(new Sunburst { Size = (250, 250) });
         Emblem.Add(new Picture(setup.Picture) { Size = (152, 152) }).Attach(new Sway(1.6f) { Offset = (0, 4) });
 

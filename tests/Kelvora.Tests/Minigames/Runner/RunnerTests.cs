@@ -111,6 +111,20 @@ public class RunnerTests
     }
 
     [Fact]
+    public void The_way_out_hides_under_the_shop_and_comes_back_when_the_shop_closes()
+    {
+        using var player = Player.AtHome();
+        RunnerTour.Enter(player);
+        player.Tap("top_menu");
+        player.Tap("shop");
+        Assert.False(player.Sees("back"));
+
+        player.Tap("close");
+        player.Tap("top_menu");
+        Assert.Contains("back", player.Tappable());
+    }
+
+    [Fact]
     public void A_shield_takes_one_hit_and_after_a_revive_the_speed_rises_no_more()
     {
         using var player = Player.AtHome();

@@ -12,12 +12,14 @@ public sealed class HangarMenu : Node
     private readonly Picture _arrow;
     private readonly MissionCard _missions;
     private readonly ShopMenu _shop;
+    private readonly Button _back;
     private bool _movedDown;
 
     public HangarMenu(MissionManager missionManager, ShopMenu shop, AudioManager audio, Action play, Action leave)
     {
         AddPlayTrigger(play);
-        Add(Buttons.Back(leave)).Layer = 0;
+        _back = Add(Buttons.Back(leave));
+        _back.Layer = 0;
         _overlay = Add(new Dimmer());
         _overlay.Tapped += ChangeTopMenuState;
 
@@ -58,7 +60,7 @@ public sealed class HangarMenu : Node
         if (_missions.IsOpen || _shop.IsOpen)
         {
             _missions.IsOpen = _shop.IsOpen = false;
-            _topMenu.Visible = true;
+            _topMenu.Visible = _back.Visible = true;
             return;
         }
 
@@ -84,5 +86,8 @@ public sealed class HangarMenu : Node
     {
         _shop.UpdateShopDisplay();
         (_topMenu.Visible, _shop.IsOpen, _missions.IsOpen) = (_shop.IsOpen, !_shop.IsOpen, false);
+
+        // The shop's card reaches into the corner, where the way out would peep from under it.
+        _back.Visible = !_shop.IsOpen;
     }
 }

@@ -34,7 +34,7 @@ public sealed class MissionNotifications : Node
     {
         var banner = Add(new SlidingPanel(place, (0, hiddenY - place.Y)) { Name = "mission_complete" });
         banner.Add(new Card { Size = (640, 42), HasShadow = false, Color = Palette.Leaf.Light(0.6f) });
-        banner.Add(new Picture("icons/star") { Size = (52, 52), X = -306 });
+        banner.Add(new Picture("icons/star") { Size = (44, 44), X = -306 });
         return (banner, banner.Add(new Label(fontSize: 21) { Name = "Text", Bold = true, Size = (590, 36), X = 18 }));
     }
 }
