@@ -1,3 +1,4 @@
+using Kelvora.Game.Care.Measurement;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Links;
@@ -19,6 +20,12 @@ public sealed class SensorCalibrationManager(GameManager gameManager, SensorCali
         Math.Floor(gameManager.Settings.GlucoseForUser(FirstGlycemia)),
         Math.Floor(gameManager.Settings.GlucoseForUser(maxGlycemia)));
 
+    private bool _keying;
+    private Node? _pointedAt;
+
+    /// <summary>What a finger prick would show now, as near as the keys can come to it.</summary>
+    private double FingerPrick => scene.Keys.Reachable(MeasurementManager.ReadingIn(gameManager.glycemia, gameManager.Settings.ShowsMmol));
+
     protected override void Start()
     {
         scene.BackPressed += () => gameManager.LeaveActivity(Activities.SensorCalibration, finished: false);
@@ -33,7 +40,17 @@ public sealed class SensorCalibrationManager(GameManager gameManager, SensorCali
         scene.Keys.Changed += ChangeCurrentGlycemia;
         scene.Show(currentGlycemia);
         scene.Line.Say(DeviceText.Of("calibration_line"));
-        scene.Hints.Ring(scene.Keys.Plus);
+        _keying = true;
+        PointTheWay();
+    }
+
+    // The glucose goes on moving while the child keys, and the hint with it.
+    protected override void Update(float seconds)
+    {
+        if (_keying)
+        {
+            PointTheWay();
+        }
     }
 
     private void CheckCalibration(double hours) => scene.Message.Text = DeviceText.Of(hours switch
@@ -49,8 +66,26 @@ public sealed class SensorCalibrationManager(GameManager gameManager, SensorCali
         scene.Show(currentGlycemia);
         if (!scene.Next.Visible)
         {
-            scene.Hints.Clear();
             scene.ShowNext(FinishCalibration);
+        }
+
+        PointTheWay();
+    }
+
+    /// <summary>Rings the key that brings the entry nearer to the finger prick, and the way on once they match.</summary>
+    private void PointTheWay()
+    {
+        var key = scene.Keys.Toward(FingerPrick - currentGlycemia.Value);
+        if (key is null && !scene.Next.Visible)
+        {
+            scene.ShowNext(FinishCalibration);
+        }
+
+        var target = key ?? scene.Next;
+        if (target != _pointedAt)
+        {
+            _pointedAt = target;
+            scene.Hints.Ring(target);
         }
     }
 
