@@ -12,6 +12,7 @@ public sealed class SensorCalibrationManager(GameManager gameManager, SensorCali
     // Both in mmol/l.
     private const float FirstGlycemia = 8, maxGlycemia = 26;
     private const double FreshHours = 6, AgeingHours = 10;
+    private const float KeyRing = 96, NextRing = 118;
 
     private readonly DateTime _currentTime = gameManager.timeManager.gameTime;
 
@@ -85,7 +86,7 @@ public sealed class SensorCalibrationManager(GameManager gameManager, SensorCali
         if (target != _pointedAt)
         {
             _pointedAt = target;
-            scene.Hints.Ring(target);
+            scene.Hints.Ring(target, diameter: key is null ? NextRing : KeyRing);
         }
     }
 
