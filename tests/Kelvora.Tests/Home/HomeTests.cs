@@ -94,6 +94,29 @@ public sealed class HomeTests : IDisposable
         Assert.False(_player.Sees("bubble_sleep"));
     }
 
+    [Theory]
+    [InlineData(ProcessState.m3f, false, TypeOfBody.Girl, "allDone")]
+    [InlineData(ProcessState.ms1f, false, TypeOfBody.Boy, "allDone")]
+    [InlineData(ProcessState.snack, false, TypeOfBody.Girl, "snackTimeGirl")]
+    [InlineData(ProcessState.snack2, true, TypeOfBody.Boy, "snackTimeBoy")]
+    [InlineData(ProcessState.bed, false, TypeOfBody.Girl, "getReadyForBedGirl")]
+    [InlineData(ProcessState.bed10, false, TypeOfBody.Boy, "longActingIfNotYetBoy")]
+    [InlineData(ProcessState.bed8, true, TypeOfBody.Girl, "allDone")]
+    [InlineData(ProcessState.bed5, true, TypeOfBody.Girl, "bed4Pump")]
+    [InlineData(ProcessState.void2, false, TypeOfBody.Girl, "eGirl")]
+    [InlineData(ProcessState.x, false, TypeOfBody.Girl, "x")]
+    [InlineData(ProcessState.bed4, false, TypeOfBody.Boy, "bed4")]
+    public void The_doctor_button_answers_with_one_line_in_every_state(ProcessState state, bool pump, TypeOfBody child, string clip)
+    {
+        (Game.Guide.p.CurrentState, Game.cgmManager.hasPump, Game.avatar.bodyType) = (state, pump, child);
+
+        _player.Tap("btn_doctor");
+
+        var clips = Game.View.popUpDoctor.Clips;
+        Assert.Equal(($"en/{clip}", 0), (clips.Current?.PathToAudio, clips.Waiting.Count));
+        Assert.Equal(clips.Current?.Text, _player.Read("doctor_text"));
+    }
+
     [Fact]
     public void A_run_without_a_fresh_reading_brings_advice_and_nothing_else()
     {

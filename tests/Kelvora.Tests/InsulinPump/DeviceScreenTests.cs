@@ -1,8 +1,11 @@
+using System.Globalization;
+using Kelvora.Game.Care.Measurement;
 using Kelvora.Game.Core;
 using Kelvora.Game.InsulinPump.Bolus;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;
 using Kelvora.Tools.Headless;
+using Kelvora.Tools.Tours;
 
 namespace Kelvora.Tests.InsulinPump;
 
@@ -54,6 +57,42 @@ public sealed class DeviceScreenTests : IDisposable
 
         Assert.Equal(0.9 - (1 / (Math.Abs(mmol - Game.glycemia) + 1)), Game.cgmManager.calibrationQuality, 0.002);
         Assert.NotEqual(default, Game.cgmManager.lastCalibration);
+    }
+
+    [Theory]
+    [InlineData(GlycemiaUnits.mmoll, false)]
+    [InlineData(GlycemiaUnits.mmoll, true)]
+    [InlineData(GlycemiaUnits.mgdl, true)]
+    public void A_child_who_follows_the_hints_calibrates_with_what_a_finger_prick_shows(GlycemiaUnits units, bool fromAbove)
+    {
+        // The glucose is taken well away from the first entry of 8 mmol/l, so that the hints need both sizes of step.
+        if (fromAbove)
+        {
+            Game.Intake.AddInsulinNow(12);
+        }
+        else
+        {
+            Game.Intake.addNewFood(new(Game.timeManager.gameTime, 120, Kgabs: 1));
+        }
+
+        for (var minutes = 0; (fromAbove ? Game.glycemia > 6 : Game.glycemia < 12) && minutes < 600; minutes++)
+        {
+            Game.timeManager.gameTime += TimeSpan.FromMinutes(1);
+            Game.Glucose.updateGlycemia();
+        }
+
+        FitSensor();
+        Game.Settings.setGlycemiaUnits(units);
+        _player.Open("CGMCalibration");
+        var first = double.Parse(_player.Read("currentGlycemiaText"), CultureInfo.InvariantCulture);
+        var (entered, pricked) = (first, 0.0);
+
+        Follower.FollowUntil(_player, () => Game.cgmManager.lastCalibration != default, () => (entered, pricked) = (
+            double.Parse(_player.Read("currentGlycemiaText"), CultureInfo.InvariantCulture),
+            MeasurementManager.ReadingIn(Game.glycemia, Game.Settings.ShowsMmol)));
+
+        Assert.Equal(fromAbove, pricked < first);
+        Assert.Equal(Math.Round(pricked, Game.Settings.ShowsMmol ? 1 : 0, MidpointRounding.AwayFromZero), entered, 1e-9);
     }
 
     [Fact]

@@ -28,9 +28,12 @@ public class MeasurementManager(IPlayerHub hub, MeasurementScene scene) : CareMa
 
     private LancingSupplies Supplies => field ??= new(items.Lancets, items.Strips);
 
-    /// <summary>A glucose in mmol/l as the meter writes it: in the chosen unit, to one decimal, halves to even.</summary>
-    public static string ReadingOf(double glycemia, bool inMmol, CultureInfo culture) =>
-        Math.Round(inMmol ? glycemia : Settings.convertMmolToMg((float)glycemia), 1, MidpointRounding.ToEven).ToString(culture);
+    /// <summary>A glucose in mmol/l as the meter shows it: in the chosen unit, to one decimal, halves to even.</summary>
+    public static double ReadingIn(double glycemia, bool inMmol) =>
+        Math.Round(inMmol ? glycemia : Settings.convertMmolToMg((float)glycemia), 1, MidpointRounding.ToEven);
+
+    /// <summary>A glucose in mmol/l as the meter writes it.</summary>
+    public static string ReadingOf(double glycemia, bool inMmol, CultureInfo culture) => ReadingIn(glycemia, inMmol).ToString(culture);
 
     protected override void Start()
     {

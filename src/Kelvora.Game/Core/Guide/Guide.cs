@@ -49,7 +49,8 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
             sayGlycemia();
         }
 
-        callDoctor();
+        sayCurrentStateAudio();
+        audio.play();
     }
 
     /// <summary>Reports a reading in mmol/l: the meter's or the sensor's exit command, then the reading's band, which is assessed aloud.</summary>
@@ -72,7 +73,8 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
         {
             // A second reading changes no plan. Starting over would have the doctor ask for the meal and its dose again.
             sayGlycemia();
-            callDoctor();
+            sayCurrentStateAudio();
+            audio.play();
         }
     }
 
@@ -83,10 +85,10 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
         moveNext(Command.pump_insulin_exit);
     }
 
-    /// <summary>Speaks the advice of the current state.</summary>
+    /// <summary>Answers the doctor button: the advice of the current state, or what kind of time it is where the state has none.</summary>
     public void callDoctor()
     {
-        sayCurrentStateAudio();
+        Queue(StateAdvice() ?? GuideScript.WhenAsked(p.CurrentState, child.WearsPump));
         audio.play();
     }
 
@@ -115,8 +117,10 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
         sayGlycemiaStatus = false;
     }
 
-    private void sayCurrentStateAudio() =>
-        Queue(p.CurrentState == ProcessState.bed4 && child.WearsPump ? GuideScript.BedtimeWithPump : GuideScript.ForState(p.CurrentState));
+    private void sayCurrentStateAudio() => Queue(StateAdvice());
+
+    private Advice? StateAdvice() =>
+        p.CurrentState == ProcessState.bed4 && child.WearsPump ? GuideScript.BedtimeWithPump : GuideScript.ForState(p.CurrentState);
 
     private void Queue(Advice? advice)
     {

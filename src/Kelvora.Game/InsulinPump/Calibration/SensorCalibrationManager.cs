@@ -1,3 +1,4 @@
+using Kelvora.Game.Care.Measurement;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Links;
@@ -11,6 +12,7 @@ public sealed class SensorCalibrationManager(GameManager gameManager, SensorCali
     // Both in mmol/l.
     private const float FirstGlycemia = 8, maxGlycemia = 26;
     private const double FreshHours = 6, AgeingHours = 10;
+    private const float KeyRing = 96, NextRing = 118;
 
     private readonly DateTime _currentTime = gameManager.timeManager.gameTime;
 
@@ -18,6 +20,12 @@ public sealed class SensorCalibrationManager(GameManager gameManager, SensorCali
     private readonly KeyedValue currentGlycemia = new(
         Math.Floor(gameManager.Settings.GlucoseForUser(FirstGlycemia)),
         Math.Floor(gameManager.Settings.GlucoseForUser(maxGlycemia)));
+
+    private bool _keying;
+    private Node? _pointedAt;
+
+    /// <summary>What a finger prick would show now, as near as the keys can come to it.</summary>
+    private double FingerPrick => scene.Keys.Reachable(MeasurementManager.ReadingIn(gameManager.glycemia, gameManager.Settings.ShowsMmol));
 
     protected override void Start()
     {
@@ -33,7 +41,17 @@ public sealed class SensorCalibrationManager(GameManager gameManager, SensorCali
         scene.Keys.Changed += ChangeCurrentGlycemia;
         scene.Show(currentGlycemia);
         scene.Line.Say(DeviceText.Of("calibration_line"));
-        scene.Hints.Ring(scene.Keys.Plus);
+        _keying = true;
+        PointTheWay();
+    }
+
+    // The glucose goes on moving while the child keys, and the hint with it.
+    protected override void Update(float seconds)
+    {
+        if (_keying)
+        {
+            PointTheWay();
+        }
     }
 
     private void CheckCalibration(double hours) => scene.Message.Text = DeviceText.Of(hours switch
@@ -49,8 +67,26 @@ public sealed class SensorCalibrationManager(GameManager gameManager, SensorCali
         scene.Show(currentGlycemia);
         if (!scene.Next.Visible)
         {
-            scene.Hints.Clear();
             scene.ShowNext(FinishCalibration);
+        }
+
+        PointTheWay();
+    }
+
+    /// <summary>Rings the key that brings the entry nearer to the finger prick, and the way on once they match.</summary>
+    private void PointTheWay()
+    {
+        var key = scene.Keys.Toward(FingerPrick - currentGlycemia.Value);
+        if (key is null && !scene.Next.Visible)
+        {
+            scene.ShowNext(FinishCalibration);
+        }
+
+        var target = key ?? scene.Next;
+        if (target != _pointedAt)
+        {
+            _pointedAt = target;
+            scene.Hints.Ring(target, diameter: key is null ? NextRing : KeyRing);
         }
     }
 

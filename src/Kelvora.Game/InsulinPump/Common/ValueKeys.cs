@@ -9,9 +9,11 @@ public sealed class ValueKeys : Node
     private readonly Button decreaseExactButton;
     private readonly Button increaseExactButton;
     private readonly Button increaseCrudeButton;
+    private readonly double _crude, _exact;
 
     public ValueKeys(double crude, double exact)
     {
+        (_crude, _exact) = (crude, exact);
         decreaseCrudeButton = AddKey(nameof(decreaseCrudeButton), -crude, -1.5f, Palette.Berry.Light(0.4f));
         decreaseExactButton = AddKey(nameof(decreaseExactButton), -exact, -0.5f, Palette.Berry.Light(0.7f));
         increaseExactButton = AddKey(nameof(increaseExactButton), exact, 0.5f, Palette.Sun.Light(0.5f));
@@ -21,8 +23,17 @@ public sealed class ValueKeys : Node
     /// <summary>A key was pressed that adds this much.</summary>
     public event Action<double>? Changed;
 
-    /// <summary>The key that a hint points at.</summary>
-    public Node Plus => increaseCrudeButton;
+    /// <summary>The value rounded to what the small step can reach.</summary>
+    public double Reachable(double value) => Math.Round(value / _exact, MidpointRounding.AwayFromZero) * _exact;
+
+    /// <summary>The key that brings a value closer to a target that lies a gap away, the large one while it lands nearer; null once they match.</summary>
+    public Node? Toward(double gap) => Math.Abs(gap) switch
+    {
+        // Half a small step of margin, so that rounding cannot send the value to and fro across the target.
+        var size when size >= (_crude + _exact) / 2 => gap > 0 ? increaseCrudeButton : decreaseCrudeButton,
+        var size when size >= _exact / 2 => gap > 0 ? increaseExactButton : decreaseExactButton,
+        _ => null,
+    };
 
     /// <summary>Switches off the keys that would lead beyond the value's limits.</summary>
     public void Follow(KeyedValue value)

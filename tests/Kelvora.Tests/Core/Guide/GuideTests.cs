@@ -50,28 +50,16 @@ public class GuideTests : IGuidedChild, IDoctor
     [Fact]
     public void Nothing_that_a_player_can_do_makes_the_guide_start_over()
     {
-        Action[] deeds =
-        [
-            Visit(food_enter, food_back), Visit(food_enter, food_exit), Visit(insulin_enter, insulin_back), Visit(insulin_enter, insulin_exit),
-            Visit(other_enter, other_exit), _guide.ReportBolus, Reading(3), Reading(6), Reading(12),
-        ];
-        List<ProcessState> reached = [ProcessState.a, ProcessState.snack, ProcessState.bed];
-
-        for (var i = 0; i < reached.Count; i++)
-        {
-            foreach (var deed in deeds)
-            {
-                _guide.p.CurrentState = reached[i];
-                deed();
-                reached = [.. reached.Union([_guide.p.CurrentState])];
-            }
-        }
-
-        Assert.Contains(ProcessState.bed10, reached);
+        Assert.Contains(ProcessState.bed10, ReachableStates());
         Assert.DoesNotContain(_log, line => line.StartsWith("Invalid"));
+    }
 
-        Action Visit(params Command[] commands) => () => Array.ForEach(commands, _guide.moveNext);
-        Action Reading(double mmol) => () => _guide.ReportReading(measurement_exit, mmol);
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_doctor_has_an_answer_in_every_state_that_a_player_can_reach(bool pump)
+    {
+        Assert.All(ReachableStates(), state => Assert.NotNull(GuideScript.ForState(state) ?? GuideScript.WhenAsked(state, pump)));
     }
 
     [Fact]
@@ -182,6 +170,7 @@ public class GuideTests : IGuidedChild, IDoctor
             GuideScript.WarningFor(0),
             .. Enumerable.Range(0, 20).SelectMany(glucose => GuideScript.ForGlycemia(glucose)),
             .. Enum.GetValues<ProcessState>().Select(GuideScript.ForState),
+            .. Enum.GetValues<ProcessState>().SelectMany(state => (Advice?[])[GuideScript.WhenAsked(state, false), GuideScript.WhenAsked(state, true)]),
             .. Enum.GetValues<DayTime>().Select(GuideScript.ForPeriod),
             .. Enum.GetValues<Guide.SportState>().Select(GuideScript.ForSport),
         ];
@@ -219,6 +208,31 @@ public class GuideTests : IGuidedChild, IDoctor
     void IDoctor.ShowDoctor(string text, string? pageName) => _caption = text;
 
     void IDoctor.hideDoctorWithoutHidden() => _caption = null;
+
+    private List<ProcessState> ReachableStates()
+    {
+        Action[] deeds =
+        [
+            Visit(food_enter, food_back), Visit(food_enter, food_exit), Visit(insulin_enter, insulin_back), Visit(insulin_enter, insulin_exit),
+            Visit(other_enter, other_exit), _guide.ReportBolus, Reading(3), Reading(6), Reading(12),
+        ];
+        List<ProcessState> reached = [ProcessState.a, ProcessState.snack, ProcessState.bed];
+
+        for (var i = 0; i < reached.Count; i++)
+        {
+            foreach (var deed in deeds)
+            {
+                _guide.p.CurrentState = reached[i];
+                deed();
+                reached = [.. reached.Union([_guide.p.CurrentState])];
+            }
+        }
+
+        return reached;
+
+        Action Visit(params Command[] commands) => () => Array.ForEach(commands, _guide.moveNext);
+        Action Reading(double mmol) => () => _guide.ReportReading(measurement_exit, mmol);
+    }
 
     private string ListenToTheEnd()
     {

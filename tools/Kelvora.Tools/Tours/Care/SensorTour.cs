@@ -31,6 +31,8 @@ public sealed class SensorTour : Tour
         player.Tap("btn_cgm_calibrate");
         player.Tap("increaseCrudeButton");
         player.Snap("entered");
+        Follower.FollowUntil(player, () => player.Shown().OfType<HintRing>().Any(ring => ring.Target?.Name == "next"));
+        player.Snap("matched");
         player.Tap("next");
 
         game.Intake.AddInsulinNow(4);
