@@ -12,6 +12,9 @@ public interface IGuidedChild
     /// <summary>A pump gives the child's basal insulin, in place of the long-acting injection.</summary>
     bool WearsPump { get; }
 
+    /// <summary>Long-acting insulin has been given in this day period.</summary>
+    bool HadLongActingInsulin { get; }
+
     /// <summary>The child is the girl.</summary>
     bool isEmma();
 
@@ -88,7 +91,7 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
     /// <summary>Answers the doctor button: the advice of the current state, or what kind of time it is where the state has none.</summary>
     public void callDoctor()
     {
-        Queue(StateAdvice() ?? GuideScript.WhenAsked(p.CurrentState, child.WearsPump));
+        Queue(StateAdvice() ?? GuideScript.WhenAsked(p.CurrentState, child.WearsPump, child.HadLongActingInsulin));
         audio.play();
     }
 
@@ -120,7 +123,7 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
     private void sayCurrentStateAudio() => Queue(StateAdvice());
 
     private Advice? StateAdvice() =>
-        p.CurrentState == ProcessState.bed4 && child.WearsPump ? GuideScript.BedtimeWithPump : GuideScript.ForState(p.CurrentState);
+        p.CurrentState == ProcessState.bed4 ? GuideScript.AtBedtime(child.WearsPump, child.HadLongActingInsulin) : GuideScript.ForState(p.CurrentState);
 
     private void Queue(Advice? advice)
     {

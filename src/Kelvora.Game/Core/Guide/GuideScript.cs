@@ -22,6 +22,13 @@ public static class GuideScript
     /// <summary>What takes the place of the call for long-acting insulin: on top of a pump's basal, that would bring a low every day.</summary>
     public static Advice BedtimeWithPump { get; } = Shared("/bed4Pump", "pump_instead_of_long_acting_insulin", Day);
 
+    /// <summary>
+    /// The call before bed, once second dinner is eaten: for measuring and the long-acting insulin. A pump gives the night's
+    /// insulin, and a pen may have given it before the meal, when asking for it again would bring a second night's dose.
+    /// </summary>
+    public static Advice? AtBedtime(bool wearsPump, bool hadLongActingInsulin) =>
+        wearsPump ? BedtimeWithPump : hadLongActingInsulin ? ForState(b) : ForState(bed4);
+
     /// <summary>The answer once a day period's care is done.</summary>
     public static Advice AllDone { get; } = Shared("/allDone", "all_done_for_now", Day);
 
@@ -77,15 +84,15 @@ public static class GuideScript
     /// What the doctor answers when asked in a state that has no advice of its own, so that her button never seems broken;
     /// null in the states that a tap cannot find, which are passed through within a reading or belong to the guided day.
     /// </summary>
-    public static Advice? WhenAsked(ProcessState state, bool wearsPump) => state switch
+    public static Advice? WhenAsked(ProcessState state, bool wearsPump, bool hadLongActingInsulin) => state switch
     {
         m1f or m2f or m3f or m32f or m33f or m34f or m4f or m5f or ms1f or ms2f => AllDone,
         snack or snack2 => Named("/snackTime", "snack_time", Day),
         bed or bed2 => Named("/getReadyForBed", "get_ready_for_bed", Day),
 
-        // Second dinner is eaten. A pump gives the night's insulin; a pen may have given it before the meal.
-        bed5 => wearsPump ? BedtimeWithPump : ForState(bed4),
-        bed3 or bed6 or bed7 or bed8 or bed10 => wearsPump ? AllDone : Named("/longActingIfNotYet", "long_acting_insulin_if_not_yet", Day),
+        // Second dinner is eaten.
+        bed5 => AtBedtime(wearsPump, hadLongActingInsulin),
+        bed3 or bed6 or bed7 or bed8 or bed10 => wearsPump || hadLongActingInsulin ? AllDone : Named("/longActingIfNotYet", "long_acting_insulin_if_not_yet", Day),
 
         // A second visit to the insulin, the meal or the shower changed nothing since the state before it.
         void2 => ForState(e),

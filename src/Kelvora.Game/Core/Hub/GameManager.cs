@@ -130,6 +130,8 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
 
     bool IGuidedChild.foundInHistory(Activities activity) => actualActivity.actionHistory.Contains(activity);
 
+    bool IGuidedChild.HadLongActingInsulin => Intake.lastInsulinLongUnit > 0;
+
     void IDeviceWearer.ReceiveBasal(DateTime time, double units) => Intake.addNewInsulin(new InsulinItem(time, units, InsulinType.REGULAR));
 
     protected override void Start()

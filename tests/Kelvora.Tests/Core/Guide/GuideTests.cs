@@ -28,6 +28,8 @@ public class GuideTests : IGuidedChild, IDoctor
 
     public bool WearsPump => false;
 
+    public bool HadLongActingInsulin { get; set; }
+
     [Theory]
     [InlineData(ProcessState.a, new[] { measurement_exit, glycemiaNormal, insulin_enter, insulin_exit, food_enter, food_exit }, ProcessState.m3f)]
     [InlineData(ProcessState.a, new[] { cgm_measurement_exit, glycemiaLow, food_enter, food_exit, insulin_enter, pump_insulin_exit }, ProcessState.m33f)]
@@ -59,7 +61,26 @@ public class GuideTests : IGuidedChild, IDoctor
     [InlineData(true)]
     public void The_doctor_has_an_answer_in_every_state_that_a_player_can_reach(bool pump)
     {
-        Assert.All(ReachableStates(), state => Assert.NotNull(GuideScript.ForState(state) ?? GuideScript.WhenAsked(state, pump)));
+        Assert.All(ReachableStates(), state => Assert.NotNull(GuideScript.ForState(state) ?? GuideScript.WhenAsked(state, pump, hadLongActingInsulin: false)));
+    }
+
+    [Theory]
+    [InlineData(false, "bed4", "longActingIfNotYetGirl")]
+    [InlineData(true, "bGirl", "allDone")]
+    public void Long_acting_insulin_given_before_second_dinner_is_not_asked_for_again(bool given, string afterTheMeal, string afterTheReading)
+    {
+        (_guide.p.CurrentState, HadLongActingInsulin) = (ProcessState.bed, given);
+
+        Array.ForEach([insulin_enter, insulin_exit, food_enter], _guide.moveNext);
+        var afterwards = new[] { () => _guide.moveNext(food_exit), () => _guide.ReportReading(measurement_exit, 6), _guide.callDoctor }.Select(act =>
+        {
+            ListenToTheEnd();
+            _spoken.Clear();
+            act();
+            return ListenToTheEnd();
+        }).ToArray();
+
+        Assert.Equal([afterTheMeal, "dobraGly2", afterTheReading], afterwards);
     }
 
     [Fact]
@@ -170,7 +191,7 @@ public class GuideTests : IGuidedChild, IDoctor
             GuideScript.WarningFor(0),
             .. Enumerable.Range(0, 20).SelectMany(glucose => GuideScript.ForGlycemia(glucose)),
             .. Enum.GetValues<ProcessState>().Select(GuideScript.ForState),
-            .. Enum.GetValues<ProcessState>().SelectMany(state => (Advice?[])[GuideScript.WhenAsked(state, false), GuideScript.WhenAsked(state, true)]),
+            .. Enum.GetValues<ProcessState>().SelectMany(state => (Advice?[])[GuideScript.WhenAsked(state, false, false), GuideScript.WhenAsked(state, true, false), GuideScript.WhenAsked(state, false, true)]),
             .. Enum.GetValues<DayTime>().Select(GuideScript.ForPeriod),
             .. Enum.GetValues<Guide.SportState>().Select(GuideScript.ForSport),
         ];
