@@ -16,6 +16,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, SdlAudio a
 
     private volatile bool _closed;
     private bool _minimised;
+    private Scene? _drawnScene;
 
     public void Run()
     {
@@ -50,6 +51,12 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window, SdlAudio a
             stage.Guard(audio.Pump);
             window.SetTyping(stage.Input.Focus is not null);
             window.Draw(stage);
+            if (stage.Scene != _drawnScene)
+            {
+                // The scene before has let go of its pictures, and the new one has drawn its first frame.
+                _drawnScene = stage.Scene;
+                NativeHeap.Trim();
+            }
         }
     }
 

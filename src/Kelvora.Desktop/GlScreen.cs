@@ -10,7 +10,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
     private const uint Rgba8 = 0x8058;
 
     /// <summary>Room for the textures of the busiest scene, in windowfuls.</summary>
-    private const long TextureCacheWindows = 9;
+    private const long TextureCacheWindows = 6;
 
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;

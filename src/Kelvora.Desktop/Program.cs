@@ -2,6 +2,7 @@ using Kelvora.Desktop;
 using Kelvora.Game;
 using Kelvora.Platform.Logging;
 
+NativeHeap.Tighten();
 var log = new DebugLog((_, line) => Console.Error.WriteLine(line), verbose: Environment.GetEnvironmentVariable("KELVORA_DEBUG") == "1");
 var dataFolder = Environment.GetEnvironmentVariable("KELVORA_DATA_DIR") is { Length: > 0 } chosen
     ? Path.GetFullPath(chosen)

@@ -6,7 +6,7 @@ namespace Kelvora.Platform.Drawing;
 /// <summary>The pictures of "assets/art" by name, read on first use and forgotten when they take too much room.</summary>
 public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
 {
-    private const long BudgetBytes = 20 << 20;
+    private const long BudgetBytes = 16 << 20;
     private const string Placeholder =
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><path d="M2 2h60v60H2zl60 60" fill="none" stroke="#f0f" stroke-width="4"/></svg>""";
 
