@@ -12,8 +12,7 @@ public sealed class BasketballTests : IDisposable
 
     public BasketballTests()
     {
-        FramedGameTour.Open(_player, SceneNames.Basketball);
-        FramedGameTour.NewGame(_player);
+        FramedGameTour.Begin(_player, SceneNames.Basketball);
         _ball = _player.Find("ball");
     }
 

@@ -13,8 +13,7 @@ public sealed class FrameTests
     internal static Player Playing(string sceneName)
     {
         var player = Player.AtHome();
-        FramedGameTour.Open(player, sceneName);
-        FramedGameTour.NewGame(player);
+        FramedGameTour.Begin(player, sceneName);
         return player;
     }
 

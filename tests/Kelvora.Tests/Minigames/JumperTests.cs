@@ -10,8 +10,7 @@ public class JumperTests
     public void Whoever_follows_the_hint_climbs_on_and_on_and_the_view_keeps_up()
     {
         using var player = Player.AtHome();
-        FramedGameTour.Open(player, SceneNames.Jumper);
-        var frame = FramedGameTour.NewGame(player);
+        var frame = FramedGameTour.Begin(player, SceneNames.Jumper);
         var child = player.Find("player");
         var startY = child.StageCenter.Y;
 
@@ -29,8 +28,7 @@ public class JumperTests
     public void Pressing_in_the_air_does_nothing_and_coming_back_down_on_the_same_platform_does_not_count()
     {
         using var player = Player.AtHome();
-        FramedGameTour.Open(player, SceneNames.Jumper);
-        var frame = FramedGameTour.NewGame(player);
+        var frame = FramedGameTour.Begin(player, SceneNames.Jumper);
         var child = player.Find("player");
         var (startY, highest) = (child.Y, child.Y);
         player.Find("Girder0").Destroy();

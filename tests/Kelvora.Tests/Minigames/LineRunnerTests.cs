@@ -30,8 +30,7 @@ public class LineRunnerTests
     public void Changing_sides_into_a_car_ends_the_run_without_its_point()
     {
         using var player = Player.AtHome();
-        FramedGameTour.Open(player, SceneNames.LineRunner);
-        var frame = FramedGameTour.NewGame(player);
+        var frame = FramedGameTour.Begin(player, SceneNames.LineRunner);
         var (car, child) = (player.Find("car"), player.Find("player"));
         if (player.Find<LineRunnerScene>().ShouldSwerve)
         {

@@ -10,8 +10,7 @@ public class ShootingTests
     public void Only_a_press_on_a_cell_scores_and_a_cell_that_drifts_away_does_not()
     {
         using var player = Player.AtHome();
-        FramedGameTour.Open(player, SceneNames.Shooting);
-        var frame = FramedGameTour.NewGame(player);
+        var frame = FramedGameTour.Begin(player, SceneNames.Shooting);
         player.Wait(6);
         player.Tap(new Vec(40, 900));
         Assert.Equal(0, frame.Score);
@@ -28,8 +27,7 @@ public class ShootingTests
     public void A_pause_holds_the_cells_and_a_new_game_starts_empty_with_two_cells_a_second()
     {
         using var player = Player.AtHome();
-        FramedGameTour.Open(player, SceneNames.Shooting);
-        FramedGameTour.NewGame(player);
+        FramedGameTour.Begin(player, SceneNames.Shooting);
         var field = player.Find("GameController");
         player.Wait(2);
 

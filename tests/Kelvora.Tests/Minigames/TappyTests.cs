@@ -26,8 +26,7 @@ public class TappyTests
     public void Neither_the_ground_nor_the_sky_is_a_way_round_the_towers(int presses, int atLeast, int atMost)
     {
         using var player = Player.AtHome();
-        FramedGameTour.Open(player, SceneNames.Tappy);
-        var frame = FramedGameTour.NewGame(player);
+        var frame = FramedGameTour.Begin(player, SceneNames.Tappy);
 
         for (var press = 0; press < presses && frame.IsPlaying; press++)
         {

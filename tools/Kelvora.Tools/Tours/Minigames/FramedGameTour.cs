@@ -19,6 +19,13 @@ public abstract class FramedGameTour(string sceneName) : Tour
         player.Open(sceneName);
     }
 
+    /// <summary>Opens a game from the kitchen of a new day and starts it.</summary>
+    public static GameFrame Begin(Player player, string sceneName)
+    {
+        Open(player, sceneName);
+        return NewGame(player);
+    }
+
     /// <summary>Presses "new game" in whichever box is shown.</summary>
     public static GameFrame NewGame(Player player)
     {
