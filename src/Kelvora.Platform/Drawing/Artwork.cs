@@ -71,7 +71,7 @@ public sealed partial class Artwork : IDisposable
     /// <summary>Keeps the shapes alone: the document that they were read from is many times their size.</summary>
     private static SKPicture ToShapes(string svgText)
     {
-        using var svg = SKSvg.CreateFromSvg(svgText);
+        using var svg = SKSvg.CreateFromSvg(LayerlessOpacity.Apply(svgText));
         var picture = svg.Picture ?? throw new InvalidDataException("The drawing is empty.");
         using var recorder = new SKPictureRecorder();
         picture.Playback(recorder.BeginRecording(picture.CullRect));

@@ -21,6 +21,50 @@ public sealed class AssetTests
         });
     }
 
+    /// <summary>Shapes' opacity is drawn without layers; that must not change how any picture looks.</summary>
+    [Fact]
+    public void Every_picture_looks_as_its_drawing_says()
+    {
+        using var art = new ArtLibrary(Assets.Shipped, _log);
+
+        Assert.All(art.Names, name =>
+        {
+            var artwork = art.Get(name);
+            var pixels = new SKSizeI((int)artwork.Size.X, (int)artwork.Size.Y);
+            using var drawn = SKBitmap.FromImage(artwork.Bitmap(pixels));
+            using var svg = Svg.Skia.SKSvg.CreateFromSvg(Assets.Shipped.ReadText($"art/{name}.svg"));
+            using var expected = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(expected))
+            {
+                canvas.Scale(pixels.Width / svg.Picture!.CullRect.Width, pixels.Height / svg.Picture.CullRect.Height);
+                canvas.Translate(-svg.Picture.CullRect.Left, -svg.Picture.CullRect.Top);
+                canvas.DrawPicture(svg.Picture);
+            }
+
+            var (off, farOff) = (0, 0);
+            for (var y = 0; y < pixels.Height; y++)
+            {
+                for (var x = 0; x < pixels.Width; x++)
+                {
+                    var (a, b) = (drawn.GetPixel(x, y), expected.GetPixel(x, y));
+                    var difference = Math.Abs(a.Alpha - b.Alpha);
+                    foreach (var (first, second) in (ReadOnlySpan<(byte, byte)>)[(a.Red, b.Red), (a.Green, b.Green), (a.Blue, b.Blue)])
+                    {
+                        // Compared as they are blended: the colour of a pixel that is nearly clear hardly shows.
+                        difference = Math.Max(difference, Math.Abs((first * a.Alpha) - (second * b.Alpha)) / 255);
+                    }
+
+                    off += difference > 6 ? 1 : 0;
+                    farOff += difference > 24 ? 1 : 0;
+                }
+            }
+
+            // Edges may be smoothed a shade differently: a few pixels along them.
+            var area = pixels.Width * pixels.Height;
+            Assert.True(off * 50 < area && farOff * 1000 < area, $"{name}: {off} pixels differ, {farOff} of them by a tenth");
+        });
+    }
+
     [Fact]
     public void Every_text_exists_in_both_languages_in_letters_that_the_font_has()
     {
