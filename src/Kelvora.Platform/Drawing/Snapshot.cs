@@ -1,13 +1,21 @@
 namespace Kelvora.Platform.Drawing;
 
-/// <summary>Shows a node that never changes but is dear to draw: it is drawn once, when first seen, and again only for a larger window.</summary>
+/// <summary>
+/// Shows a node that never changes but is dear to draw. It is drawn once, when first seen, onto a bitmap in the screen's own
+/// pixels, turned and zoomed as it shows; it is drawn again only when it is turned or zoomed otherwise. Laid pixel for pixel,
+/// the bitmap costs next to nothing to show, where a turned one would be resampled at every pixel of every frame.
+/// </summary>
 public sealed class Snapshot : Node
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    /// <summary>Turning or zooming by less than this share of a unit goes unseen.</summary>
+    private const float Tolerance = 1e-4f;
 
     private readonly Node _subject;
     private SKImage? _image;
-    private float _pixelsPerUnit;
+
+    /// <summary>How the bitmap was turned and zoomed, and where its corner lies from the node's middle, in pixels.</summary>
+    private SKMatrix _turn;
+    private SKPointI _corner;
 
     /// <summary>Takes the subject's size; whatever it draws outside that is lost.</summary>
     public Snapshot(Node subject)
@@ -18,31 +26,41 @@ public sealed class Snapshot : Node
 
     protected override void Draw(Painter painter)
     {
-        if (painter.Canvas.QuickReject(Bounds))
+        var canvas = painter.Canvas;
+        if (canvas.QuickReject(Bounds))
         {
             return;
         }
 
-        var needed = MathF.Ceiling(painter.Canvas.TotalMatrix.ScaleX);
-        if (_image is null || needed > _pixelsPerUnit)
+        var onScreen = canvas.TotalMatrix;
+        var turn = onScreen with { TransX = 0, TransY = 0, Persp0 = 0, Persp1 = 0, Persp2 = 1 };
+        if (_image is null || !Same(turn, _turn))
         {
             _image?.Dispose();
-            _pixelsPerUnit = Math.Max(1, needed);
-            _image = Take();
+            (_image, _turn) = (Take(turn), turn);
         }
 
-        painter.Canvas.DrawImage(_image, Bounds, Smooth, painter.Fill(Palette.White));
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(_image, MathF.Round(onScreen.TransX) + _corner.X, MathF.Round(onScreen.TransY) + _corner.Y, SKSamplingOptions.Default, painter.Fill(Palette.White));
+        canvas.Restore();
     }
 
     protected override void OnDestroy() => _image?.Dispose();
 
-    private SKImage Take()
+    private static bool Same(in SKMatrix a, in SKMatrix b) =>
+        Math.Abs(a.ScaleX - b.ScaleX) < Tolerance && Math.Abs(a.SkewX - b.SkewX) < Tolerance
+        && Math.Abs(a.SkewY - b.SkewY) < Tolerance && Math.Abs(a.ScaleY - b.ScaleY) < Tolerance;
+
+    private SKImage Take(SKMatrix turn)
     {
-        var pixels = Size * _pixelsPerUnit;
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        var box = turn.MapRect(Bounds);
+        _corner = new((int)MathF.Floor(box.Left) - 1, (int)MathF.Floor(box.Top) - 1);
+        var pixels = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(box.Right) + 1 - _corner.X), Math.Max(1, (int)MathF.Ceiling(box.Bottom) + 1 - _corner.Y));
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         using var painter = new Painter(Stage.Art);
-        surface.Canvas.Scale(_pixelsPerUnit);
-        surface.Canvas.Translate(Size / 2);
+        surface.Canvas.Translate(-_corner.X, -_corner.Y);
+        surface.Canvas.Concat(turn);
         painter.Begin(surface.Canvas);
         _subject.Visible = true;
         _subject.DrawTree(painter);

@@ -103,6 +103,26 @@ public partial class Node : Behaviour
     /// <summary>This node and all under it, from back to front. For tools and tests: the game keeps typed references.</summary>
     public IEnumerable<Node> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
 
+    /// <summary>The first node of a kind in this tree, back to front, that <paramref name="matches"/> holds for. It allocates nothing, so it may be asked each frame.</summary>
+    public T? FirstInTree<T>(Func<T, bool>? matches = null)
+        where T : Node
+    {
+        if (this is T self && (matches is null || matches(self)))
+        {
+            return self;
+        }
+
+        foreach (var child in _children)
+        {
+            if (child.FirstInTree(matches) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
     public override string ToString() => Name ?? GetType().Name;
 
     internal void Arrive(Stage stage)

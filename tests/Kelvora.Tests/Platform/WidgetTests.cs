@@ -137,5 +137,36 @@ public sealed class WidgetTests : Playground
         Assert.Equal(opens ? 1 : 0, Player.Host.OpenedAddresses.Count);
     }
 
+    [Fact]
+    public void A_snapshot_shows_its_subject_as_drawn_however_it_is_turned_and_zoomed()
+    {
+        var drawn = Scene.Add(new Picture("puppet/hand") { Size = (52, 56), Center = (150, 300), Scale = 2.5f });
+        var kept = Scene.Add(new Snapshot(new Picture("puppet/hand") { Size = (52, 56) }) { Center = (390, 300), Scale = 2.5f });
+
+        Assert.All([0f, 35, -70], rotation =>
+        {
+            (drawn.Rotation, kept.Rotation) = (rotation, rotation);
+            using var screen = new SKBitmap(540, 960);
+            using (var canvas = new SKCanvas(screen))
+            {
+                Stage.Draw(canvas);
+            }
+
+            var (inked, off) = (0, 0);
+            for (var y = 200; y < 400; y++)
+            {
+                for (var x = 50; x < 250; x++)
+                {
+                    var (a, b) = (screen.GetPixel(x, y), screen.GetPixel(x + 240, y));
+                    inked += a.Red < 100 ? 1 : 0;
+                    off += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 120 ? 1 : 0;
+                }
+            }
+
+            // Only the smoothing of an edge may differ, where the snapshot lies up to half a pixel off.
+            Assert.True(inked > 500 && off * 8 < inked, $"turned by {rotation}: {off} of {inked} pixels differ");
+        });
+    }
+
     private Button Counter() => Button.Round("icons/plus", () => _clicks++);
 }

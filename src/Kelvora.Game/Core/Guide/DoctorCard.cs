@@ -56,7 +56,7 @@ public sealed class DoctorCard : Node, IDoctor
     public Label Caption { get; }
 
     /// <summary>The card of the day being played; null before one has begun.</summary>
-    public static DoctorCard? On(Stage stage) => stage.Overlay.Tree().OfType<DoctorCard>().FirstOrDefault();
+    public static DoctorCard? On(Stage stage) => stage.Overlay.FirstInTree<DoctorCard>();
 
     public float? Speak(string path)
     {
@@ -96,7 +96,7 @@ public sealed class DoctorCard : Node, IDoctor
     // Beside one too tall for that, it takes the end of the stage where it hides the least of it.
     private void KeepClearOfPopup(float highest)
     {
-        if (Stage.Scene?.Tree().OfType<Popup>().FirstOrDefault(popup => popup.IsShown) is not { } popup)
+        if (Stage.Scene?.FirstInTree<Popup>(static popup => popup.IsShown) is not { } popup)
         {
             return;
         }

@@ -17,7 +17,7 @@ public sealed class PauseWhenInterrupted(Action pause) : Component
 
     protected override void Start()
     {
-        _doctor = HeedsDoctor ? Stage.Overlay.Tree().OfType<DoctorCard>().FirstOrDefault() : null;
+        _doctor = HeedsDoctor ? Stage.Overlay.FirstInTree<DoctorCard>() : null;
         _doctorWasShown = _doctor?.Visible ?? false;
     }
 

@@ -28,7 +28,8 @@ public sealed class Tabletop : Node
         IgnoresTimeScale = true;
         var view = Add(new Node { Size = (540, FarEdge), Center = (270, FarEdge / 2), ClipsChildren = true });
         view.Add(new Picture(place) { Y = 480 - placeTop - view.Y });
-        _onlookers = [Seat(left, 120, turn: 14), Seat(right, 420, turn: -14)];
+        // The table covers them from the waist down: the view's edge spares drawing that.
+        _onlookers = [Seat(view, left, 120, turn: 14), Seat(view, right, 420, turn: -14)];
         Add(new Picture(table) { Center = (270, FarEdge + (TableDepth / 2)) });
         Add(new Picture(prop) { Size = (112, 96), Center = (270, FarEdge - 34) });
     }
@@ -43,9 +44,9 @@ public sealed class Tabletop : Node
 
     private void Act(string motion) => Array.ForEach(_onlookers, onlooker => onlooker.SetTrigger(motion));
 
-    private Puppet Seat(Look look, float x, float turn)
+    private static Puppet Seat(Node view, Look look, float x, float turn)
     {
-        var puppet = Add(new Puppet(look) { Scale = PeopleScale, Turn = turn, HasShadow = false });
-        return puppet.At(x, HeadTop + (puppet.Height * PeopleScale));
+        var puppet = view.Add(new Puppet(look) { Scale = PeopleScale, Turn = turn, HasShadow = false });
+        return puppet.At(x - view.X, HeadTop + (puppet.Height * PeopleScale) - view.Y);
     }
 }
