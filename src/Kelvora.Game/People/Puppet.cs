@@ -19,6 +19,9 @@ public class Puppet : Node
     private float _age;
     private float _nextBlink;
 
+    /// <summary>A puppet is dear to draw, and drawn on another thread while the rest of the frame is drawn.</summary>
+    private Prerender? _prerender;
+
     public Puppet(Look look)
     {
         Look = look;
@@ -80,6 +83,9 @@ public class Puppet : Node
 
     public override SKRect Bounds => IsLying ? new(-Height / 2, -160, Height / 2, 30) : new(-110, -Height, 110, 0);
 
+    /// <summary>All that any motion draws, from raised hands to the shadow and the snores, with room to spare.</summary>
+    private SKRect Reach => _pose.Lying > 0 ? new(-Height, -Height * 1.3f, Height, 120) : new(-Height * 0.6f, -Height * 1.3f, Height * 0.6f, 60);
+
     /// <summary>Starts one of <see cref="Motions"/>. Somebody lying down is not made to stand by a motion played once.</summary>
     public void SetTrigger(string motion)
     {
@@ -131,6 +137,7 @@ public class Puppet : Node
 
     protected override void Start()
     {
+        _prerender = new(Stage, DrawFigure);
         _age = Stage.LookRandom.Between(0, 4);
         _nextBlink = _age + Stage.LookRandom.Between(1.5f, 4);
         _shownFace = Face;
@@ -150,7 +157,26 @@ public class Puppet : Node
         _shownFace = Face.Lerp(_shownFace, Face, Math.Min(1, seconds * 12));
     }
 
+    protected override void OnDestroy()
+    {
+        _prerender?.Dispose();
+        _prerender = null;
+    }
+
     protected override void Draw(Painter painter)
+    {
+        if (_prerender is { } prerender)
+        {
+            prerender.Draw(painter, Reach);
+        }
+        else
+        {
+            DrawFigure(painter);
+        }
+    }
+
+    /// <summary>Draws the puppet as it is now. It only reads the puppet, so it may be drawn on another thread.</summary>
+    private void DrawFigure(Painter painter)
     {
         var blinking = _age > _nextBlink ? Ease.ThereAndBack((_age - _nextBlink) / BlinkSeconds) * _shownFace.blink : 0;
         var chatter = IsTalking ? Math.Abs(MathF.Sin(_age * 9.5f)) * (0.5f + (0.2f * MathF.Sin(_age * 3.1f))) : 0;

@@ -16,16 +16,19 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
 
     public IEnumerable<string> Names => NamesUnder("art");
 
-    /// <summary>A drawing, with <paramref name="color"/> wherever it says "currentColor". Not to be kept beyond the frame.</summary>
+    /// <summary>A drawing, with <paramref name="color"/> wherever it says "currentColor". Not to be kept beyond the frame. Safe on any thread.</summary>
     public Artwork Get(string name, SKColor? color = null)
     {
-        if (!_loaded.TryGetValue((name, color), out var artwork))
+        lock (_loaded)
         {
-            _loaded[(name, color)] = artwork = Load(name, color);
-        }
+            if (!_loaded.TryGetValue((name, color), out var artwork))
+            {
+                _loaded[(name, color)] = artwork = Load(name, color);
+            }
 
-        artwork.LastUsed = _frame;
-        return artwork;
+            artwork.LastUsed = _frame;
+            return artwork;
+        }
     }
 
     /// <summary>Parses drawings on another thread, in order, so that they are ready when wanted.</summary>
@@ -61,22 +64,25 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
     /// <summary>While over the budget, forgets the drawings that have been off the screen longest.</summary>
     internal void EndFrame()
     {
-        long bytes = 0;
-        long idleBytes = 0;
-        foreach (var artwork in _loaded.Values)
+        lock (_loaded)
         {
-            bytes += artwork.Bytes;
-            idleBytes += artwork.LastUsed < _frame ? artwork.Bytes : 0;
-        }
+            long bytes = 0;
+            long idleBytes = 0;
+            foreach (var artwork in _loaded.Values)
+            {
+                bytes += artwork.Bytes;
+                idleBytes += artwork.LastUsed < _frame ? artwork.Bytes : 0;
+            }
 
-        // What is on the screen stays, and half the budget is always left for what comes and goes.
-        var excess = idleBytes - Math.Max(BudgetBytes - (bytes - idleBytes), BudgetBytes / 2);
-        if (excess > 0)
-        {
-            Forget(excess);
-        }
+            // What is on the screen stays, and half the budget is always left for what comes and goes.
+            var excess = idleBytes - Math.Max(BudgetBytes - (bytes - idleBytes), BudgetBytes / 2);
+            if (excess > 0)
+            {
+                Forget(excess);
+            }
 
-        _frame++;
+            _frame++;
+        }
     }
 
     private static string PathOf(string name) => $"art/{name}.svg";

@@ -31,18 +31,22 @@ public sealed partial class Artwork : IDisposable
 
     private SKPicture Shapes => _shapes.Value;
 
+    /// <summary>The drawing in a bitmap of a size. Safe on any thread.</summary>
     public SKImage Bitmap(SKSizeI pixels)
     {
-        if (!_bitmaps.TryGetValue(pixels, out var bitmap))
+        lock (_bitmaps)
         {
-            var format = new SKImageInfo(pixels.Width, pixels.Height);
-            using var surface = SKSurface.Create(format);
-            Trace(surface.Canvas, format.Rect);
-            _bitmaps[pixels] = bitmap = surface.Snapshot();
-            Bytes += format.BytesSize;
-        }
+            if (!_bitmaps.TryGetValue(pixels, out var bitmap))
+            {
+                var format = new SKImageInfo(pixels.Width, pixels.Height);
+                using var surface = SKSurface.Create(format);
+                Trace(surface.Canvas, format.Rect);
+                _bitmaps[pixels] = bitmap = surface.Snapshot();
+                Bytes += format.BytesSize;
+            }
 
-        return bitmap;
+            return bitmap;
+        }
     }
 
     public void Dispose()

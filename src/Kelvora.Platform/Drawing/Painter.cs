@@ -26,13 +26,22 @@ public sealed class Painter(ArtLibrary art) : IDisposable
 
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Whether the canvas is drawn by the processor rather than a graphics card.</summary>
+    public bool OnProcessor => _onProcessor;
+
+    /// <summary>The screen's pixels to a stage unit, by which the pictures' bitmaps are sized.</summary>
+    internal float PixelsPerUnit => _pixelsPerUnit;
+
     /// <summary>Starts a frame on a canvas that is already scaled to stage units.</summary>
-    public void Begin(SKCanvas canvas)
+    public void Begin(SKCanvas canvas) => Begin(canvas, canvas.TotalMatrix.ScaleX);
+
+    /// <summary>Starts drawing on a canvas of its own something that is shown on a screen of <paramref name="pixelsPerUnit"/>.</summary>
+    internal void Begin(SKCanvas canvas, float pixelsPerUnit)
     {
         Canvas = canvas;
         Opacity = 1;
         _onProcessor = canvas.Context is null;
-        _pixelsPerUnit = canvas.TotalMatrix.ScaleX;
+        _pixelsPerUnit = pixelsPerUnit;
     }
 
     /// <summary>The shared paint for filling, set to a colour.</summary>

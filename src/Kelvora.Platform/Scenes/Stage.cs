@@ -58,6 +58,9 @@ public sealed class Stage : IDisposable
 
     public ArtLibrary Art { get; }
 
+    /// <summary>What is drawn ahead on other threads while a frame is drawn.</summary>
+    internal List<Prerender> Prerenders { get; } = [];
+
     public AudioLibrary Audio { get; }
 
     public RedirectionHelper Web { get; }
@@ -130,7 +133,22 @@ public sealed class Stage : IDisposable
         canvas.ClipRect(box);
         canvas.Clear(Palette.Cream);
         _painter.Begin(canvas);
-        _root.DrawTree(_painter);
+        foreach (var prerender in Prerenders)
+        {
+            prerender.Begin(canvas);
+        }
+
+        try
+        {
+            _root.DrawTree(_painter);
+        }
+        finally
+        {
+            foreach (var prerender in Prerenders)
+            {
+                prerender.Finish();
+            }
+        }
         var veil = 1 - (float)((RealTime - _sceneShownAt) / FadeInSeconds);
         if (veil > 0)
         {
