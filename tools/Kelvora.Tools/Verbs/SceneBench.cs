@@ -44,6 +44,7 @@ internal sealed class SceneBench(string filter) : IDisposable
         foreach (var name in SceneVisit.AllNames().Where(name => NameFilter.Matches(filter, name)))
         {
             _visited = name;
+            Settle();
             using var player = SceneVisit.Open(name, LanguageManagerWrapper.Czech, Watch);
             player.Wait(4);
         }
@@ -52,6 +53,7 @@ internal sealed class SceneBench(string filter) : IDisposable
 
         foreach (var tour in Tour.All.Where(tour => tour.IsPlay && NameFilter.Matches(filter, tour.Name)))
         {
+            Settle();
             tour.Run(LanguageManagerWrapper.Czech, Watch);
         }
 
@@ -66,6 +68,14 @@ internal sealed class SceneBench(string filter) : IDisposable
     }
 
     public void Dispose() => _screens.Values.ToList().ForEach(screen => screen.Dispose());
+
+    /// <summary>Each game is timed as if it were the first of the process: what the games before it left behind is collected.</summary>
+    private static void Settle()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
 
     private static double Percentile(List<double> values, int percent) => values.Order().ElementAtOrDefault(values.Count * percent / 100);
 
