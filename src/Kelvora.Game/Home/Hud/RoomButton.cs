@@ -13,6 +13,7 @@ public sealed class RoomButton : Button
 
     private readonly Func<bool> _isOnView;
     private readonly Func<float> _need;
+    private (float Fill, SKPath Path)? _level;
 
     public RoomButton(Rooms targetRoom, string name, ActualActivity activity, NeedBars needs)
         : this(name, () => activity.changeRoom(targetRoom), () => activity.viewingRoom == targetRoom, () => needs[targetRoom])
@@ -48,11 +49,28 @@ public sealed class RoomButton : Button
         // The part that is not filled blushes more as the need grows.
         painter.Circle(Vec.Zero, Radius, Palette.Coral.Light(0.2f));
         painter.Circle(Vec.Zero, Radius, Palette.White.Faded(Fill));
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(new(-Radius, Radius - (GaugeDiameter * Fill), Radius, Radius), antialias: true);
-        painter.Circle(Vec.Zero, Radius, Palette.Leaf.Light(0.15f));
-        painter.Canvas.Restore();
+        painter.Shape(Level(Radius), Palette.Leaf.Light(0.15f));
         painter.Canvas.DrawCircle(0, 0, Radius, painter.Stroke(Palette.Ink.Faded(0.5f), 2));
+    }
+
+    protected override void OnDestroy() => _level?.Path.Dispose();
+
+    /// <summary>The filled part of the gauge: the circle below the level. A smooth clip would cost many times as much to draw.</summary>
+    private SKPath Level(float radius)
+    {
+        if (_level is { } level && level.Fill == Fill)
+        {
+            return level.Path;
+        }
+
+        _level?.Path.Dispose();
+        using var builder = new SKPathBuilder();
+        var below = Math.Clamp(1 - (2 * Fill), -1, 1);
+        var from = float.RadiansToDegrees(MathF.Asin(below));
+        builder.ArcTo(Vec.Zero.Box(Vec.All(2 * radius)), from, 180 - (2 * from), forceMoveTo: true);
+        builder.Close();
+        _level = (Fill, builder.Detach());
+        return _level.Value.Path;
     }
 
     private static float Approach(float value, float target) => Math.Abs(target - value) < 0.002f ? target : float.Lerp(value, target, Glide);
