@@ -65,7 +65,7 @@ public sealed class CGMManager
     public DateTime firstKnownData
     {
         get;
-        private set => field = value == default ? field : value;
+        internal set => field = value == default ? field : value;
     }
 
     /// <summary>A sensor is fitted and running, so it can be read and calibrated.</summary>

@@ -32,13 +32,13 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
     }
 
     /// <summary>Parses drawings on another thread, in order, so that they are ready when wanted.</summary>
-    public void Preload(IEnumerable<string> names) => Preload(names.Select(name => (name, (SKColor?)null)));
+    public Task Preload(IEnumerable<string> names) => Preload(names.Select(name => (name, (SKColor?)null)));
 
     /// <summary>Preloads drawings in the colours that they will be wanted in.</summary>
-    public void Preload(IEnumerable<(string Name, SKColor? Color)> drawings)
+    public Task Preload(IEnumerable<(string Name, SKColor? Color)> drawings)
     {
         var waiting = drawings.Select(drawing => Get(drawing.Name, drawing.Color)).ToList();
-        Task.Run(() =>
+        return Task.Run(() =>
         {
             foreach (var artwork in waiting.TakeWhile(_ => !_disposed))
             {
@@ -48,7 +48,7 @@ public sealed class ArtLibrary(Assets assets, DebugLog log) : IDisposable
     }
 
     /// <summary>Preloads every drawing of some folders, such as "food".</summary>
-    public void PreloadFolders(params string[] folders) => Preload(folders.SelectMany(folder => NamesUnder($"art/{folder}")));
+    public Task PreloadFolders(params string[] folders) => Preload(folders.SelectMany(folder => NamesUnder($"art/{folder}")));
 
     public void Dispose()
     {

@@ -81,6 +81,19 @@ internal sealed class SceneBench(string filter) : IDisposable
 
     private void Watch(Player player) => player.Stepper = TimeFrame;
 
+    /// <summary>
+    /// The start picture lasts its seconds on the wall clock, as in the window: it is there for the work that the game does
+    /// meanwhile on other threads, which would otherwise run into the first frames of the scene after it.
+    /// </summary>
+    private static void WaitOutStep(long started)
+    {
+        var rest = TimeSpan.FromSeconds(Stage.StepSeconds) - Stopwatch.GetElapsedTime(started);
+        if (rest > TimeSpan.Zero)
+        {
+            Thread.Sleep(rest);
+        }
+    }
+
     private void TimeFrame(Stage stage)
     {
         var loading = stage.IsLoading;
@@ -94,6 +107,12 @@ internal sealed class SceneBench(string filter) : IDisposable
         }
         else if (_framesLeft-- <= 0)
         {
+            if (name == SceneNames.Start)
+            {
+                stage.Draw(_screens[stage.Orientation].Canvas);
+                WaitOutStep(started);
+            }
+
             return;
         }
 
@@ -102,6 +121,11 @@ internal sealed class SceneBench(string filter) : IDisposable
         if (!_scenes.TryAdd(name, (elapsedMs, [])) && !loading)
         {
             _scenes[name].FramesMs.Add(elapsedMs);
+        }
+
+        if (name == SceneNames.Start)
+        {
+            WaitOutStep(started);
         }
     }
 }

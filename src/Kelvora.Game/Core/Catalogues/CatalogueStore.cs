@@ -65,13 +65,23 @@ public sealed class CatalogueStore(Assets assets, DataFolder files, SavedSetting
         }
     }
 
-    /// <summary>Lets the JSON reader learn the rows' shapes ahead of the first load. Safe on any thread.</summary>
+    /// <summary>
+    /// Lets the JSON reader learn the rows' shapes, and readies the binary form of the stored files, ahead of the first load.
+    /// The first illness of a session would otherwise wait tens of milliseconds for the binary reader. Safe on any thread.
+    /// </summary>
     internal static void PrepareReader()
     {
-        Type[] rows = [typeof(FoodDBItem), typeof(ClothesDBItem), typeof(FurnitureDBItem), typeof(ItemDBItem), typeof(TaskDBItem), typeof(IllnessTaskDBItem)];
-        foreach (var row in rows)
+        Prepare<FoodDBItem>();
+        Prepare<ClothesDBItem>();
+        Prepare<FurnitureDBItem>();
+        Prepare<ItemDBItem>();
+        Prepare<TaskDBItem>();
+        Prepare<IllnessTaskDBItem>();
+
+        static void Prepare<T>() where T : class, new()
         {
-            JsonSerializer.Deserialize("""[{"id": 1}]""", typeof(List<>).MakeGenericType(row), TemplateForm);
+            JsonSerializer.Deserialize<List<T>>("""[{"id": 1}]""", TemplateForm);
+            NrbfListReader.Read<T>(NrbfListWriter.Write(new List<T> { new() }));
         }
     }
 

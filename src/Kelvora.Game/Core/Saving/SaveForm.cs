@@ -3,6 +3,8 @@ using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Kelvora.Game.Intro;
 
 namespace Kelvora.Game.Core;
 
@@ -14,6 +16,9 @@ public sealed class SaveForm(TimeZoneInfo zone)
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new RealConverter<double>(), new RealConverter<float>(), new LocalTimeConverter(zone) },
+
+        // The saves' own forms are compiled with the game; looking them up by reflection costs the first save some milliseconds.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(SaveFormTypes.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     /// <summary>The record's text, with the line break that ends the file.</summary>
@@ -66,3 +71,9 @@ public sealed class SaveForm(TimeZoneInfo zone)
         private TimeSpan OffsetAt(DateTime wallClock) => zone.GetUtcOffset(DateTime.SpecifyKind(wallClock, DateTimeKind.Unspecified));
     }
 }
+
+/// <summary>The records that are saved, whose reading and writing is generated when the game is built.</summary>
+[JsonSerializable(typeof(PlayerData))]
+[JsonSerializable(typeof(PlayerDataIntro))]
+[JsonSerializable(typeof(EarlierDays))]
+internal sealed partial class SaveFormTypes : JsonSerializerContext;

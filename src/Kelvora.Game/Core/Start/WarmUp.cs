@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Kelvora.Game.Core.Catalogues;
@@ -16,20 +17,41 @@ internal sealed class WarmUp : Node
 
     private static readonly string[] ArtFolders = ["panel", "home", "icons", "ui", "shop_furniture", "food"];
 
-    private bool _begun;
+    private readonly Stopwatch _clock = new();
+    private Task? _work;
+    private bool _reported;
 
     protected override void Draw(Painter painter)
     {
-        if (_begun || painter.Canvas.IsClipEmpty)
+        if (_work is not null || painter.Canvas.IsClipEmpty)
         {
             return;
         }
 
-        _begun = true;
-        Stage.Art.Preload(Cast.DoctorWoman.Drawings.Concat(Cast.DoctorMan.Drawings));
-        Stage.Art.PreloadFolders(ArtFolders);
-        Task.Run(PrepareJson);
-        Task.Run(() => Compile(typeof(Stage).Assembly, typeof(WarmUp).Assembly));
+        _clock.Start();
+        _work = Task.WhenAll(
+            Stage.Art.Preload(Cast.DoctorWoman.Drawings.Concat(Cast.DoctorMan.Drawings)),
+            Stage.Art.PreloadFolders(ArtFolders),
+            Task.Run(PrepareJson),
+            Task.Run(() => Compile(typeof(Stage).Assembly, typeof(WarmUp).Assembly)));
+    }
+
+    // Whether the start picture gives the warm-up time enough is worth knowing on a slow machine.
+    protected override void Update(float seconds)
+    {
+        if (!_reported && _work is { IsCompleted: true })
+        {
+            _reported = true;
+            Stage.Log.Write($"Warmed up in {_clock.Elapsed.TotalSeconds:0.00} s");
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!_reported && _work is not null)
+        {
+            Stage.Log.Write($"The start picture ended {_clock.Elapsed.TotalSeconds:0.00} s into the warm-up");
+        }
     }
 
     private static void PrepareJson()
