@@ -3,10 +3,11 @@ using Kelvora.Platform.Scenes;
 namespace Kelvora.Platform.Drawing;
 
 /// <summary>
-/// Draws what a node shows on another thread while the rest of the frame is drawn, when the processor draws the frame: the
-/// node is drawn onto a bitmap of its own, where it was on the screen the frame before, and the bitmap is laid pixel for
-/// pixel where it is now. The first time, after it has turned or zoomed, or on a graphics card, it is drawn as usual.
-/// Whatever the drawing reads must not change while frames are drawn, and it may use the pictures of the stage alone.
+/// Draws what a node shows on other threads while the rest of the frame is drawn, when the processor draws the frame: the
+/// node is drawn onto bitmaps of its own, a band of rows each, where it was on the screen the frame before, and the bitmaps
+/// are laid pixel for pixel where it is now. The first time, after it has turned or zoomed, or on a graphics card, it is
+/// drawn as usual. Whatever the drawing reads must not change while frames are drawn, and it may use the pictures of the
+/// stage alone; it may be drawn on several threads at once.
 /// </summary>
 public sealed class Prerender : IDisposable
 {
@@ -19,11 +20,13 @@ public sealed class Prerender : IDisposable
 
     private const int MaxSide = 4096;
 
+    /// <summary>A drawing is split into at most this many bands, none of them lower than <see cref="LeastBandRows"/>.</summary>
+    private const int MostBands = 3, LeastBandRows = 96;
+
     private readonly Stage _stage;
     private readonly Action<Painter> _draw;
-    private readonly Painter _painter;
     private readonly SKPaint _blend = new();
-    private SKSurface? _surface;
+    private Band[] _bands = [];
     private SKSizeI _pixels;
     private Job? _job;
 
@@ -35,7 +38,7 @@ public sealed class Prerender : IDisposable
 
     public Prerender(Stage stage, Action<Painter> draw)
     {
-        (_stage, _draw, _painter) = (stage, draw, new Painter(stage.Art));
+        (_stage, _draw) = (stage, draw);
         stage.Prerenders.Add(this);
     }
 
@@ -61,9 +64,7 @@ public sealed class Prerender : IDisposable
     {
         Finish();
         _stage.Prerenders.Remove(this);
-        _surface?.Dispose();
-        _surface = null;
-        _painter.Dispose();
+        DisposeBands();
         _blend.Dispose();
     }
 
@@ -76,20 +77,22 @@ public sealed class Prerender : IDisposable
             return;
         }
 
-        var pixels = _area.Size;
-        if (_surface is null || pixels != _pixels)
+        if (_area.Size != _pixels)
         {
-            _surface?.Dispose();
-            (_surface, _pixels) = (SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height)), pixels);
+            MakeBands(_area.Size);
         }
 
-        if (_surface is null)
+        if (_bands.Length == 0)
         {
             return;
         }
 
-        var job = _job = new Job(_surface);
-        job.Task = Task.Run(() => DrawAhead(job));
+        var job = _job = new Job(_bands.Length);
+        for (var band = 0; band < _bands.Length; band++)
+        {
+            var number = band;
+            job.Tasks[band] = Task.Run(() => DrawAhead(job, number));
+        }
     }
 
     /// <summary>After the frame: what was drawn ahead and not shown is let go of.</summary>
@@ -97,7 +100,7 @@ public sealed class Prerender : IDisposable
     {
         if (_job is { } job && !job.TakeBack())
         {
-            job.Task!.Wait();
+            Task.WaitAll(job.Tasks);
             Report(job);
         }
 
@@ -108,28 +111,66 @@ public sealed class Prerender : IDisposable
         Math.Abs(a.ScaleX - b.ScaleX) < Tolerance && Math.Abs(a.SkewX - b.SkewX) < Tolerance
         && Math.Abs(a.SkewY - b.SkewY) < Tolerance && Math.Abs(a.ScaleY - b.ScaleY) < Tolerance;
 
-    private void DrawAhead(Job job)
+    private void DrawAhead(Job job, int number)
     {
-        if (Interlocked.CompareExchange(ref job.State, Drawing, Waiting) != Waiting)
+        if (Interlocked.CompareExchange(ref job.States[number], Drawing, Waiting) != Waiting)
         {
             return;
         }
 
+        var band = _bands[number];
         try
         {
-            var canvas = job.Surface.Canvas;
+            var canvas = band.Surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.ResetMatrix();
-            canvas.Translate(-_area.Left, -_area.Top);
+            canvas.Translate(-_area.Left, -_area.Top - band.Top);
             canvas.Concat(_placed);
-            _painter.Begin(canvas, _pixelsPerUnit);
-            _draw(_painter);
-            job.State = Done;
+            band.Painter.Begin(canvas, _pixelsPerUnit);
+            _draw(band.Painter);
+            job.States[number] = Done;
         }
         catch (Exception failure)
         {
-            (job.Failure, job.State) = (failure, Dropped);
+            job.Failure = failure;
+            job.States[number] = Dropped;
         }
+    }
+
+    /// <summary>Splits a drawing of so many pixels into bands of rows, each with a bitmap and a painter of its own.</summary>
+    private void MakeBands(SKSizeI pixels)
+    {
+        DisposeBands();
+        _pixels = pixels;
+        var count = Math.Clamp(pixels.Height / LeastBandRows, 1, MostBands);
+        var bands = new List<Band>(count);
+        for (var band = 0; band < count; band++)
+        {
+            var (top, bottom) = (pixels.Height * band / count, pixels.Height * (band + 1) / count);
+            if (SKSurface.Create(new SKImageInfo(pixels.Width, bottom - top)) is not { } surface)
+            {
+                break;
+            }
+
+            bands.Add(new Band(surface, new Painter(_stage.Art), top));
+        }
+
+        // Without every band there is nothing to lay.
+        _bands = bands.Count == count ? [.. bands] : [];
+        if (_bands.Length == 0)
+        {
+            bands.ForEach(band => band.Dispose());
+        }
+    }
+
+    private void DisposeBands()
+    {
+        foreach (var band in _bands)
+        {
+            band.Dispose();
+        }
+
+        (_bands, _pixels) = ([], default);
     }
 
     /// <summary>What went wrong on the other thread is told on this one, where the stage's log is written.</summary>
@@ -155,9 +196,9 @@ public sealed class Prerender : IDisposable
             return false;
         }
 
-        job.Task!.Wait();
+        Task.WaitAll(job.Tasks);
         Report(job);
-        if (job.State != Done || canvas.Handle != _screen || !Same(placed, _placed))
+        if (!job.IsDone || canvas.Handle != _screen || !Same(placed, _placed))
         {
             return false;
         }
@@ -165,22 +206,50 @@ public sealed class Prerender : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         _blend.Color = SKColors.White.Faded(opacity);
-        canvas.DrawSurface(job.Surface, _area.Left + MathF.Round(placed.TransX - _placed.TransX), _area.Top + MathF.Round(placed.TransY - _placed.TransY), _blend);
+        var (left, top) = (_area.Left + MathF.Round(placed.TransX - _placed.TransX), _area.Top + MathF.Round(placed.TransY - _placed.TransY));
+        foreach (var band in _bands)
+        {
+            canvas.DrawSurface(band.Surface, left, top + band.Top, _blend);
+        }
+
         canvas.Restore();
         return true;
     }
 
-    /// <summary>One frame's drawing ahead. One that has not started yet can be taken back; it then does nothing when it runs.</summary>
-    private sealed class Job(SKSurface surface)
+    /// <summary>Some rows of the drawing: its bitmap, the painter that draws on it, and its first row.</summary>
+    private sealed record Band(SKSurface Surface, Painter Painter, int Top) : IDisposable
     {
-        public SKSurface Surface { get; } = surface;
+        public void Dispose()
+        {
+            Surface.Dispose();
+            Painter.Dispose();
+        }
+    }
 
-        public int State = Waiting;
+    /// <summary>
+    /// One frame's drawing ahead, a band on each thread. A band that has not started yet can be taken back; it then does
+    /// nothing when it runs, and the drawing is made here.
+    /// </summary>
+    private sealed class Job(int bands)
+    {
+        public int[] States { get; } = new int[bands];
 
-        public Task? Task { get; set; }
+        public Task[] Tasks { get; } = new Task[bands];
 
         public Exception? Failure { get; set; }
 
-        public bool TakeBack() => Interlocked.CompareExchange(ref State, Dropped, Waiting) == Waiting;
+        public bool IsDone => Array.TrueForAll(States, state => state == Done);
+
+        /// <summary>Takes back every band not yet begun; true when none had begun, so that nothing is being drawn.</summary>
+        public bool TakeBack()
+        {
+            var none = true;
+            for (var band = 0; band < States.Length; band++)
+            {
+                none &= Interlocked.CompareExchange(ref States[band], Dropped, Waiting) == Waiting;
+            }
+
+            return none;
+        }
     }
 }

@@ -29,17 +29,23 @@ public sealed class DrawingAheadTests : Playground
         using var ahead = SKBitmap.FromImage(screen.Snapshot());
         using var inPlace = SKBitmap.Decode(Stage.Screenshot());
 
-        var off = 0;
+        var (off, worstRow) = (0, 0);
         for (var y = 0; y < 960; y++)
         {
+            var offInRow = 0;
             for (var x = 0; x < 540; x++)
             {
                 var (a, b) = (ahead.GetPixel(x, y), inPlace.GetPixel(x, y));
-                off += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 48 ? 1 : 0;
+                offInRow += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 48 ? 1 : 0;
             }
+
+            (off, worstRow) = (off + offInRow, Math.Max(worstRow, offInRow));
         }
 
         // Moved by part of a pixel, a puppet drawn ahead lies up to half a pixel off: only its edges may differ.
         Assert.True(off < 540 * 960 / 50, $"{off} pixels differ");
+
+        // A puppet is drawn ahead in bands of rows, whose seams must not show as a line where it stood still.
+        Assert.True(right != 0 || down != 0 || worstRow < 24, $"{worstRow} pixels of one row differ");
     }
 }
