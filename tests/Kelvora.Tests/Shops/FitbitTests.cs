@@ -1,3 +1,8 @@
+using System.Net;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Kelvora.Game.Core;
 using Kelvora.Game.Shops;
 using Kelvora.Tools.Headless;
@@ -36,6 +41,32 @@ public sealed class FitbitTests : IDisposable
             service.Requests);
         Assert.DoesNotContain(_player.Host.LogLines, line => line.Contains("secret"));
         Assert.False(_player.Stage.SavedSettings.HasKey(FitbitToken.Key));
+    }
+
+    [Fact]
+    public void A_token_that_the_service_echoes_in_any_form_reaches_no_log_and_no_file()
+    {
+        const string token = "Zq\"7\\x/y+z Ré9";
+        var forms = FormsOf(token);
+        var echo = $$"""{"error":"unknown: {{string.Join(" | ", forms)}}"}""";
+        using var service = LoopbackService.Answering(
+            ("200 OK", $$"""{"status":"logged","acces_token":{{JsonSerializer.Serialize(token)}}}"""),
+            ("200 OK", echo),
+            ($"401 {token} is unknown", echo));
+        OpenPanel(service.Address);
+        AwaitReply();
+        Assert.True(_player.Sees("text_err2"));
+        _player.Tap("btn_refresh");
+        AwaitReply();
+        Assert.True(_player.Sees("text_err"));
+        _player.Quit();
+
+        Assert.Contains(_player.Host.LogLines, line => line.StartsWith("WWW Ok!: {\"error\":", StringComparison.Ordinal));
+        Assert.Contains(_player.Host.LogLines, line => line.StartsWith("WWW Error: ", StringComparison.Ordinal) && line.Contains("401", StringComparison.Ordinal));
+        Assert.All(forms, form => Assert.DoesNotContain(_player.Host.LogLines, line => line.Contains(form, StringComparison.Ordinal)));
+        var files = Directory.GetFiles(_player.Host.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        Assert.Contains("logs.log", files.Keys);
+        Assert.All(forms, form => Assert.All(files, file => Assert.True(file.Value.AsSpan().IndexOf(Encoding.UTF8.GetBytes(form)) < 0, $"{file.Key} holds {form}")));
     }
 
     [Theory]
@@ -77,6 +108,19 @@ public sealed class FitbitTests : IDisposable
         OpenPanel(address);
         Assert.EndsWith("No service for Fitbit is set up.", _player.Read("text_err"));
         Assert.Equal(("old", false), (_player.Host.Credentials.Read(FitbitToken.Key), _player.Stage.SavedSettings.HasKey(FitbitToken.Key)));
+    }
+
+    /// <summary>
+    /// The token as it stands in a reply: bare, JSON-escaped in the usual ways and URL-encoded, with hex digits in either case,
+    /// and as a status line shows it, each UTF-8 byte a character of its own.
+    /// </summary>
+    private static string[] FormsOf(string token)
+    {
+        var strict = JsonSerializer.Serialize(token)[1..^1];
+        var relaxed = JsonSerializer.Serialize(token, new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping })[1..^1];
+        var url = Uri.EscapeDataString(token);
+        string[] forms = [token, strict, relaxed, relaxed.Replace("/", "\\/", StringComparison.Ordinal), url, url.Replace("%20", "+", StringComparison.Ordinal), WebUtility.UrlEncode(token), Encoding.Latin1.GetString(Encoding.UTF8.GetBytes(token))];
+        return [.. forms.Concat(forms.Select(form => Regex.Replace(form, "(?<=(%|\\\\u)[0-9A-F]{0,3})[A-F]", match => match.Value.ToLowerInvariant()))).Distinct()];
     }
 
     private void OpenPanel(string address)

@@ -15,6 +15,11 @@ internal sealed class LoopbackService : IDisposable
     private readonly CancellationTokenSource _closing = new();
 
     public LoopbackService(params string[] replies)
+        : this(replies.Select(reply => reply == Failure ? ("500 Failure", "") : ("200 OK", reply)).ToArray())
+    {
+    }
+
+    private LoopbackService((string Status, string Body)[] replies)
     {
         _listener.Start();
         _ = Task.Run(() => Serve(replies));
@@ -24,15 +29,18 @@ internal sealed class LoopbackService : IDisposable
 
     public ConcurrentQueue<(string Line, string ContentType, string Body)> Requests { get; } = [];
 
+    /// <summary>A service whose replies each come with a status line of their own, such as "404 No such token".</summary>
+    public static LoopbackService Answering(params (string Status, string Body)[] replies) => new(replies);
+
     public void Dispose()
     {
         _closing.Cancel();
         _listener.Dispose();
     }
 
-    private async Task Serve(string[] replies)
+    private async Task Serve((string Status, string Body)[] replies)
     {
-        foreach (var reply in replies)
+        foreach (var (status, reply) in replies)
         {
             using var client = await _listener.AcceptTcpClientAsync(_closing.Token);
             var stream = client.GetStream();
@@ -47,7 +55,6 @@ internal sealed class LoopbackService : IDisposable
             var body = new char[int.Parse(headers["Content-Length"])];
             await reader.ReadBlockAsync(body);
             Requests.Enqueue((line!, headers["Content-Type"], new string(body)));
-            var status = reply == Failure ? "500 Failure" : "200 OK";
             await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{reply}"));
         }
     }

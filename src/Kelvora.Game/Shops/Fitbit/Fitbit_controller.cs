@@ -1,4 +1,5 @@
 using Kelvora.Game.Core;
+using Kelvora.Platform.Web;
 
 namespace Kelvora.Game.Shops;
 
@@ -108,5 +109,6 @@ public sealed class Fitbit_controller(AppSettings settings) : Component
         Reached?.Invoke(onFailure);
     }
 
-    private string WithoutToken(string text) => text.Replace(_accessToken, "…", StringComparison.Ordinal);
+    // A reply or an error may echo the token, in any of the forms that a service writes it in.
+    private string WithoutToken(string text) => SecretMask.Cut(text, _accessToken);
 }
