@@ -16,8 +16,12 @@ public abstract class ADatabase<T> : IReadOnlyList<T> where T : ADBItem<T>, new(
     protected ADatabase(CatalogueStore store, string name, int version, Func<List<T>, bool>? isPlayable = null)
     {
         (_store, _name) = (store, name);
-        _rows = store.LoadInternal(name, version, isPlayable ?? (rows => rows.Count > 0));
+        _rows = store.LoadInternal(name, version, isPlayable ?? (rows => rows.Count > 0), out var isTemplate);
+        IsTemplate = isTemplate;
     }
+
+    /// <summary>Whether the rows are the shipped template's, because no stored file was there or it could not be read.</summary>
+    public bool IsTemplate { get; }
 
     /// <inheritdoc/>
     public int Count => _rows.Count;

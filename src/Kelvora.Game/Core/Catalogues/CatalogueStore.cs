@@ -85,8 +85,9 @@ public sealed class CatalogueStore(Assets assets, DataFolder files, SavedSetting
         }
     }
 
-    internal List<T> LoadInternal<T>(string name, int version, Func<List<T>, bool> isPlayable) where T : ADBItem<T>, new()
+    internal List<T> LoadInternal<T>(string name, int version, Func<List<T>, bool> isPlayable, out bool isTemplate) where T : ADBItem<T>, new()
     {
+        isTemplate = false;
         if (files.Exists(FileOf(name)))
         {
             if (LoadStored(name, version, isPlayable) is { } rows)
@@ -99,6 +100,7 @@ public sealed class CatalogueStore(Assets assets, DataFolder files, SavedSetting
         }
 
         settings.SetInt(VersionKeyOf(name), version);
+        isTemplate = true;
         return ReadTemplate<T>(name);
     }
 

@@ -35,7 +35,8 @@ internal sealed class SavedGame(GameManager game, Stage stage)
         {
             game.Intake.Earlier = _earlierDays.Load(game.avatar);
 
-            // The template that replaces a lost task file asks for the first day, which nothing would ever report again.
+            // A template that replaces a task file lost during the first batch asks for the first day, which nothing would
+            // ever report again.
             if (game.Tasks.GetCurrentTasks().Any(task => task is { Type: TypeOfTask.Tutorial, Done: false }))
             {
                 game.AddActivity(TypeOfTask.Tutorial);

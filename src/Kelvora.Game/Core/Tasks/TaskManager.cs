@@ -23,7 +23,7 @@ public sealed class TaskManager
     public TaskManager(CatalogueStore catalogues, SavedSettings settings, DebugLog log, ITaskRewards game)
     {
         (_catalogues, _settings, _log, _game) = (catalogues, settings, log, game);
-        _taskDatabase = TaskDatabase.Load(catalogues);
+        _taskDatabase = LoadCatalogue();
         LoadActiveTasks();
     }
 
@@ -141,7 +141,7 @@ public sealed class TaskManager
     {
         _log.Write("Resetting tasks");
         _settings.SetInt(PREF_TASK_BATCH, 0);
-        _taskDatabase = TaskDatabase.Load(_catalogues);
+        _taskDatabase = LoadCatalogue();
         LoadActiveTasks();
     }
 
@@ -150,6 +150,27 @@ public sealed class TaskManager
 
     private static bool IsGlucoseExtreme(TypeOfTask type) =>
         type is TypeOfTask.TimedNoHyperGlycemia or TypeOfTask.TimedNoHypoGlycemia or TypeOfTask.TimedNoExtremGlycemia;
+
+    /// <summary>
+    /// The stored tasks; or the template, brought to the batch on show when the stored file was lost. The batches before it
+    /// count as done and paid, so that nothing is paid twice; what the lost file knew of the batch on show itself starts afresh.
+    /// </summary>
+    private TaskDatabase LoadCatalogue()
+    {
+        var tasks = TaskDatabase.Load(_catalogues);
+        var batch = Batch;
+        if (tasks.IsTemplate && batch >= 0)
+        {
+            foreach (var (position, task) in tasks.Index())
+            {
+                var batchOfTask = position / BatchSize;
+                task.Active = batchOfTask == batch;
+                task.Done = task.WasShownTaskCompleted = batchOfTask < batch;
+            }
+        }
+
+        return tasks;
+    }
 
     private void LoadActiveTasks()
     {

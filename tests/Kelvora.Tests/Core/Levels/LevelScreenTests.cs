@@ -14,6 +14,8 @@ public sealed class LevelScreenTests : IDisposable
 
     private GameManager Game => _player.Game.Manager;
 
+    private static readonly string TaskFile = CatalogueStore.FileOf(TaskDatabase.DB_NAME);
+
     private int FirstTaskId => Game.Tasks.GetCurrentTasks()[0].id;
 
     public void Dispose() => _player.Dispose();
@@ -85,6 +87,50 @@ public sealed class LevelScreenTests : IDisposable
         _player.Restart();
 
         Assert.Equal((left, firstTaskId), (Game.getMoney(), FirstTaskId));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("truncated")]
+    [InlineData("random")]
+    public void A_damaged_task_file_pays_no_task_again_and_the_batches_go_on_from_the_saved_one(string damage)
+    {
+        const int Batch = 17;
+        for (var batch = 0; batch < Batch; batch++)
+        {
+            foreach (var task in Game.Tasks.GetCurrentTasks())
+            {
+                task.Done = true;
+                Game.Tasks.MarkTaskAsShown(task);
+            }
+
+            Game.Tasks.LoadNext3Tasks();
+        }
+
+        _player.Quit();
+        var stored = _player.Files.ReadBytes(TaskFile)!;
+        var damaged = damage switch
+        {
+            "emptied" => [],
+            "truncated" => stored[..(stored.Length / 2)],
+            _ => new Random(1).GetItems<byte>([.. Enumerable.Range(0, 256).Select(value => (byte)value)], stored.Length),
+        };
+        _player.Files.Write(TaskFile, damaged);
+        _player.Launch();
+        var money = Game.getMoney();
+
+        _player.Open(SceneNames.Level);
+        _player.Wait(4);
+        var template = TaskDatabase.Load(Game.Catalogues);
+        Assert.Equal(damaged, _player.Files.ReadBytes(TaskFile + ".bad"));
+        Assert.Contains("Database taskDB has to be deleted, because file was corrupted.", _player.Host.LogLines);
+        Assert.Equal(money, Game.getMoney());
+        Assert.Equal(template.Skip(Batch * TaskManager.BatchSize).Take(TaskManager.BatchSize).Select(task => task.id), Game.Tasks.GetCurrentTasks().Select(task => task.id));
+
+        Game.avatar.Wallet.money = 1000;
+        _player.Tap("newTasksButton");
+        _player.Tap("loadNewTasksDialog_yes", thenWait: 1.5);
+        Assert.Equal((Batch + 1, template[(Batch + 1) * TaskManager.BatchSize].id), (_player.Stage.SavedSettings.GetInt(TaskManager.PREF_TASK_BATCH), FirstTaskId));
     }
 
     [Theory]
