@@ -161,6 +161,20 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void Below_the_serious_low_the_child_asks_for_a_grown_up_in_its_own_words()
+    {
+        _player.Stage.Language.ChangeLanguage("cs");
+        AilingTour.FallTo(_player, StateName.Hypo);
+        Assert.Equal(_player.Stage.Texts.Get(Phrase.Of("home_bubble_low")), _player.Read("bubble"));
+
+        AilingTour.FallTo(_player, StateName.SeriousHypo);
+        Assert.Equal("Jsem slabá. Běž hned pro dospělého! Když nepolknu, nic do pusy. Píchne mi glukagon.", _player.Read("bubble"));
+        Game.avatar.bodyType = TypeOfBody.Boy;
+        _player.Wait(0.2);
+        Assert.StartsWith("Jsem slabý.", _player.Read("bubble"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_ambulance_comes_once_for_a_severe_low_and_its_buttons_go_with_it()
     {
         AilingTour.FallTo(_player, StateName.SeriousHypo);

@@ -77,6 +77,18 @@ public sealed class AssetTests
         }));
     }
 
+    // A family that speaks English may live anywhere, so a line that gives one number gives each of them.
+    [Fact]
+    public void Every_english_emergency_call_names_the_number_of_each_place()
+    {
+        string[] numbers = ["112", "999", "911"];
+        var texts = new StringTables(Assets.Shipped, _log);
+        var calls = texts.TableNames.SelectMany(texts.Entries).Select(entry => entry.Value["en"]).Where(text => numbers.Any(text.Contains)).ToList();
+
+        Assert.NotEmpty(calls);
+        Assert.All(calls, text => Assert.All(numbers, number => Assert.Contains(number, text, StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("cs")]
     [InlineData("en")]

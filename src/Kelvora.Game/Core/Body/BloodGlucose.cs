@@ -16,6 +16,9 @@ public sealed class BloodGlucose(Intake intake, GameClock clock, Settings settin
     private const double HyperFrom = 15;
     private const double CorrectionFrom = 13;
 
+    /// <summary>How far back fast sugar is dated, so that the simulator, which absorbs all food at one pace, lets it work at once.</summary>
+    public static readonly TimeSpan FastSugarHeadStart = TimeSpan.FromMinutes(15);
+
     // The correction is worked out in mg/dl with this round factor; it shows in how a half unit rounds.
     private const double MgPerMmol = 18;
 
@@ -29,6 +32,17 @@ public sealed class BloodGlucose(Intake intake, GameClock clock, Settings settin
 
     /// <summary>True while no fast sugar has been given since the glucose was last in range: a low then holds the clock.</summary>
     public bool hypoWasTreated { get; set; }
+
+    /// <summary>
+    /// Works out, after a load, whether the low that the game goes on with has been treated: it has when food was given
+    /// since the glucose was last in range. Fast sugar and the hospital both give food, dated at most a head start back.
+    /// </summary>
+    public void RecallTreatment(IEnumerable<FoodItem> meals)
+    {
+        var now = clock.gameTime.ToWholeMinute();
+        var inRangeUntil = LastInRange(now);
+        hypoWasTreated = inRangeUntil == now || !meals.Any(meal => meal.eatTime + FastSugarHeadStart > inRangeUntil);
+    }
 
     /// <summary>The name of the state that the glucose calls for.</summary>
     public string Band => BandOf(glycemia);
@@ -78,6 +92,29 @@ public sealed class BloodGlucose(Intake intake, GameClock clock, Settings settin
         // A game loaded minutes after its oldest dose has no sample yet; the first one is the nearest thing known.
         glycemia = getGlycemiaAt(_hasBeenRead || now >= profile.begin ? now : profile.begin);
         _hasBeenRead = true;
+    }
+
+    /// <summary>The last whole minute, up to a time, at which the profile is out of the low bands; its beginning when there is none.</summary>
+    private DateTime LastInRange(DateTime until)
+    {
+        if (intake.result is not { } profile)
+        {
+            return DateTime.MinValue;
+        }
+
+        var sample = profile.profile.LastOrDefault(pair => pair.Key <= until && pair.Value.glucose >= HypoBelow).Key;
+        if (sample == default)
+        {
+            return profile.begin;
+        }
+
+        // The glucose falls out of range between two samples; the tick, which reads it by the minute, saw it there that long.
+        while (sample < until && profile.GlucoseAt(sample.AddMinutes(1)) >= HypoBelow)
+        {
+            sample = sample.AddMinutes(1);
+        }
+
+        return sample;
     }
 
     /// <summary>The glucose at a game time; the present glucose when the profile does not reach there.</summary>

@@ -52,8 +52,7 @@ public sealed class HospitalStay(GameClock clock, Intake intake, BloodGlucose gl
     {
         if (hypo)
         {
-            // Dated a step of the simulator back, so that it works at once.
-            intake.addNewFood(new FoodItem(clock.gameTime - CheckInterval, RescueGrams, Kgabs: 1));
+            intake.addNewFood(new FoodItem(clock.gameTime - BloodGlucose.FastSugarHeadStart, RescueGrams, Kgabs: 1));
             glucose.hypoWasTreated = false;
             log.Write("new food");
         }

@@ -8,13 +8,10 @@ public sealed class FastCarbs(IPlayerHub hub)
     /// <summary>The carbohydrate of every kind of fast sugar.</summary>
     public const int Grams = 20;
 
-    /// <summary>The simulator absorbs all food at one pace, so fast sugar is given a head start instead.</summary>
-    private static readonly TimeSpan HeadStart = TimeSpan.FromMinutes(15);
-
     /// <summary>Eats the sugar and goes home.</summary>
     public void eatCarbs()
     {
-        hub.Intake.addNewFood(new FoodItem(hub.timeManager.gameTime - HeadStart, Grams, Kgabs: 1));
+        hub.Intake.addNewFood(new FoodItem(hub.timeManager.gameTime - BloodGlucose.FastSugarHeadStart, Grams, Kgabs: 1));
         hub.Glucose.hypoWasTreated = false;
         hub.GoHome();
     }

@@ -11,6 +11,7 @@ public sealed class HomeBubbles : Node
     private static readonly Vec Tail = (-8, 88);
     private static readonly Vec OverHead = (270, 246), OnFloor = (270, 782);
     private static readonly Phrase FeelsLow = Phrase.Of("home_bubble_low"), FeelsHigh = Phrase.Of("home_bubble_high");
+    private static readonly Phrase FeelsVeryLowEmma = Phrase.Of("home_bubble_seriousLow_Emma"), FeelsVeryLowAdam = Phrase.Of("home_bubble_seriousLow_Adam");
 
     private readonly IPlayerHub _hub;
     private readonly Bubble _bubble, _bubbleKeto, _bubbleAmbulance, _bubbleSleep, _bubbleLiving, _increase, _decrease;
@@ -80,9 +81,17 @@ public sealed class HomeBubbles : Node
         _shown?.Tail = _hub.actualActivity.IsAvatarInView && Center == OverHead ? Tail : null;
         if (_shown == _bubble)
         {
-            _bubble.Label.Text = _hub.Glucose.IsLow ? FeelsLow : FeelsHigh;
+            _bubble.Label.Text = FeltGlucose();
         }
     }
+
+    // Below the serious low the child cannot treat itself, so it asks for what the doctor asks for.
+    private Phrase FeltGlucose() => _hub.Glucose.Band switch
+    {
+        StateName.SeriousHypo => _hub.avatar.isEmma ? FeelsVeryLowEmma : FeelsVeryLowAdam,
+        StateName.Hypo => FeelsLow,
+        _ => FeelsHigh,
+    };
 
     private Bubble? Complaint() => _hub.Alerts switch
     {

@@ -24,6 +24,7 @@ internal sealed class SavedGameIntro(GameManagerIntro hub, Stage stage)
         }
 
         hub.Intake.StartSimulation();
+        hub.Glucose.RecallTreatment(hub.avatar.consumedFood);
         hub.Catalogues.SaveGame = SaveBetweenSteps;
     }
 

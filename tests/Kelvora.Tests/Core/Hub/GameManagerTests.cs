@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Tasks;
@@ -124,6 +125,40 @@ public sealed class GameManagerTests : IDisposable
         _player.Wait(1.5);
 
         Assert.Equal((false, true), (Game.Alerts.bubble, _player.CanTap("btn_faster")));
+    }
+
+    [Fact]
+    public void A_low_still_holds_the_clock_after_a_restart_until_fast_sugar_is_given()
+    {
+        Game.Intake.addNewInsulin(new InsulinItem(FirstDay.AddHours(6).AddMinutes(-5), 25, InsulinType.REGULAR));
+        _player.Tap("btn_warp");
+        _player.WaitUntil(() => Game.Glucose.IsLow, "a low");
+        _player.Wait(1.5);
+        Assert.Equal((1, false, false), (Game.timeManager.timeWarp, _player.CanTap("btn_faster"), _player.CanTap("btn_warp")));
+
+        _player.Restart();
+        _player.Wait(1.5);
+
+        Assert.True(Game.Glucose.IsLow);
+        Assert.Equal((1, false, false), (Game.timeManager.timeWarp, _player.CanTap("btn_faster"), _player.CanTap("btn_warp")));
+
+        _player.Tap("sugarBtn");
+        _player.WaitForScene(SceneNames.FastCarbs);
+        _player.Tap("btn_juice");
+        _player.WaitForScene("Kitchen");
+        _player.Wait(1.5);
+
+        foreach (var restart in new[] { false, true })
+        {
+            if (restart)
+            {
+                _player.Restart();
+                _player.Wait(1.5);
+            }
+
+            Assert.True(Game.Glucose.IsLow);
+            Assert.True(_player.CanTap("btn_faster") && _player.CanTap("btn_warp"));
+        }
     }
 
     [Theory]
