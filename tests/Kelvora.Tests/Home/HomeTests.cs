@@ -168,7 +168,7 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(_player.Stage.Texts.Get(Phrase.Of("home_bubble_low")), _player.Read("bubble"));
 
         AilingTour.FallTo(_player, StateName.SeriousHypo);
-        Assert.Equal("Jsem slabá. Běž hned pro dospělého! Když nepolknu, nic do pusy. Píchne mi glukagon.", _player.Read("bubble"));
+        Assert.Equal(_player.Stage.Texts.Get(Phrase.Of("home_bubble_seriousLow_Emma")), _player.Read("bubble"));
         Game.avatar.bodyType = TypeOfBody.Boy;
         _player.Wait(0.2);
         Assert.StartsWith("Jsem slabý.", _player.Read("bubble"), StringComparison.Ordinal);
