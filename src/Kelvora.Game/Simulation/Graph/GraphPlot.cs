@@ -7,6 +7,7 @@ public sealed class GraphPlot : Node
 {
     private const int HoursPerLabel = 3;
     private const float UnitsPerSecond = 340;
+
     /// <summary>Where the bands meet, in mmol/l.</summary>
     public const float Low = (float)GuideScript.LowestInRange, High = (float)GuideScript.HighestInRange;
 
