@@ -126,6 +126,15 @@ public sealed class Settings(SavedSettings saved)
     /// <summary>A glucose in mmol/l, in the shown unit.</summary>
     public float GlucoseForUser(float mmol) => ShowsMmol ? mmol : convertMmolToMg(mmol);
 
+    /// <summary>A glucose in mmol/l, written in the shown unit as a device screen writes it.</summary>
+    public Phrase GlucoseText(double mmol) => GlucoseFigure(GlucoseForUser((float)mmol));
+
+    /// <summary>A glucose already in the shown unit, written as a meter writes it: mmol/l to a tenth, mg/dl whole.</summary>
+    public Phrase GlucoseFigure(double shown) => Phrase.Of(ShowsMmol ? "glucose_mmol" : "glucose_mg").With(shown);
+
+    /// <summary>A limit between glucose bands, given in whole mmol/l, as a whole number in the shown unit.</summary>
+    public int GlucoseLimit(float mmol) => (int)MathF.Round(GlucoseForUser(mmol));
+
     /// <summary>The sensitivity on the simulator's scale from 0 to 1.</summary>
     public float getNormalizedSensitivity() => NormalizeSensitivity(getInsulinSensitivity());
 

@@ -43,7 +43,7 @@ public sealed class DeviceScreenTests : IDisposable
 
     [Theory]
     [InlineData(GlycemiaUnits.mmoll, "9.0", 9)]
-    [InlineData(GlycemiaUnits.mgdl, "154.0", 8.547)]
+    [InlineData(GlycemiaUnits.mgdl, "154", 8.547)]
     public void A_calibration_is_entered_in_the_players_unit(GlycemiaUnits units, string shown, double mmol)
     {
         FitSensor();
@@ -57,6 +57,23 @@ public sealed class DeviceScreenTests : IDisposable
 
         Assert.Equal(0.9 - (1 / (Math.Abs(mmol - Game.glycemia) + 1)), Game.cgmManager.calibrationQuality, 0.002);
         Assert.NotEqual(default, Game.cgmManager.lastCalibration);
+    }
+
+    [Theory]
+    [InlineData(GlycemiaUnits.mmoll)]
+    [InlineData(GlycemiaUnits.mgdl)]
+    public void The_reader_writes_its_value_as_a_meter_does_tenths_of_mmol_or_whole_mg(GlycemiaUnits units)
+    {
+        Game.timeManager.gameTime += TimeSpan.FromMinutes(97);
+        FitSensor();
+        Game.Settings.setGlycemiaUnits(units);
+        _player.Open("CGM");
+
+        var reading = Game.cgmManager.GetCGMGlycemiaAt(Game, Game.timeManager.gameTime);
+        var expected = units == GlycemiaUnits.mmoll
+            ? reading.ToString("0.0", CultureInfo.InvariantCulture)
+            : Math.Round(Settings.convertMmolToMg((float)reading), MidpointRounding.AwayFromZero).ToString(CultureInfo.InvariantCulture);
+        Assert.Equal(expected, _player.Read("valueText"));
     }
 
     [Theory]
@@ -100,6 +117,7 @@ public sealed class DeviceScreenTests : IDisposable
     {
         Game.cgmManager.hasPump = true;
         _player.Open("PumpBolus");
+        Assert.Equal(("7.0", "0.0", "0.0"), (_player.Read("bolus_meal"), _player.Read("bolus_correction"), _player.Read("bolus_applied")));
         _player.Tap("decreaseExactButton");
         _player.Tap("next");
         _player.WaitForScene("Kitchen");
@@ -109,6 +127,7 @@ public sealed class DeviceScreenTests : IDisposable
 
         _player.Open("PumpBolus");
         Assert.True(_player.Sees("insulinNotNeeded"));
+        Assert.Equal("−6.9", _player.Read("bolus_applied"));
         Assert.Equal("0.1", _player.Read("actualInsulinValue"));
         _player.Tap("decreaseCrudeButton");
         Assert.Equal("0.0", _player.Read("actualInsulinValue"));

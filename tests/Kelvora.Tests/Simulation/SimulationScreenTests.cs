@@ -1,4 +1,5 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Simulation;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 using static Kelvora.Tools.Tours.SimulationTour;
@@ -53,6 +54,23 @@ public sealed class SimulationScreenTests : IDisposable
         _player.Tap("startSimulation");
         Assert.Empty(WatchGraph(_player).Data);
         Assert.True(_player.Sees("empty"));
+    }
+
+    [Theory]
+    [InlineData(GlycemiaUnits.mmoll, Settings.ShowBreadUnits, 10, "pod 4", "4–10", "nad 10", "4 1 5 1 4 1", "VJ")]
+    [InlineData(GlycemiaUnits.mgdl, Settings.ShowGrams, 10, "pod 72", "72–180", "nad 180", "40 10 50 10 40 10", "g")]
+    [InlineData(GlycemiaUnits.mgdl, Settings.ShowBreadUnits, 12, "pod 72", "72–180", "nad 180", "3,5 1 4 1 3,5 1", "VJ")]
+    public void The_graph_writes_its_bands_and_meals_in_the_chosen_units(GlycemiaUnits glucose, int carbs, int gramsPerUnit, string low, string inRange, string high, string meals, string mealUnit)
+    {
+        Game.Settings.setGlycemiaUnits(glucose);
+        Game.Settings.setShowUnits(carbs);
+        Game.Settings.setOneUnitIs(gramsPerUnit);
+        _player.Open("Settings");
+        _player.Tap("startSimulation");
+        WatchGraph(_player);
+
+        Assert.Equal(($"Nízká ({low})", $"V cíli ({inRange})", $"Vysoká ({high})"), (_player.Read("graph_hypo"), _player.Read("graph_aim"), _player.Read("graph_hyper")));
+        Assert.Equal((meals, mealUnit), (_player.Read("meals"), _player.Read("mealUnit")));
     }
 
     [Fact]

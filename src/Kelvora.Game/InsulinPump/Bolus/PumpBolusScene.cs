@@ -60,8 +60,10 @@ public sealed class PumpBolusScene : DeviceScene
         this.Tween(DeliverySeconds, share => _tube.fillRate = share, Ease.Linear, then: then);
     }
 
+    /// <param name="sign">How the term enters the sum; a term that comes to nothing is written without one.</param>
     private void AddRow(float y, string key, string sign, float units)
     {
+        sign = MathF.Round(units, 1) == 0 ? "" : sign;
         activeView.Add(new Label(DeviceText.Of(key), 22) { Size = (186, 30), Align = Align.Start, Center = (-40, y) });
         activeView.Add(new Label(DeviceText.Of("bolus_term").With(sign, units), 22) { Name = key, Bold = true, Size = (84, 30), Align = Align.End, Center = (91, y) });
     }

@@ -1,16 +1,18 @@
 using Kelvora.Game.Core;
+using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game.InsulinPump.Calibration;
 
 /// <summary>The reader, asking for the number from the finger-prick meter.</summary>
 public sealed class SensorCalibrationScene : DeviceScene
 {
+    private readonly Settings _settings;
     private readonly Label currentGlycemiaText;
 
     public SensorCalibrationScene(GameManager gameManager)
         : base("sensor/reader", ReaderScreen)
     {
-        var settings = gameManager.Settings;
+        var settings = _settings = gameManager.Settings;
         activeView.Add(new Label(DeviceText.Of("calibration_title"), 28) { Bold = true, Y = -213 });
         var note = activeView.Add(Card.Patch((388, 100), Palette.Sky.Light(0.55f), 24).At(0, -134));
         Message = note.Add(new Label(fontSize: 22) { Name = "message", Size = (360, 94) });
@@ -32,7 +34,7 @@ public sealed class SensorCalibrationScene : DeviceScene
 
     public void Show(KeyedValue entered)
     {
-        currentGlycemiaText.Text = DeviceText.Number(entered.Value);
+        currentGlycemiaText.Text = _settings.GlucoseFigure(entered.Value);
         currentGlycemiaText.Bounce(0.08f, 0.18f);
         Keys.Follow(entered);
     }

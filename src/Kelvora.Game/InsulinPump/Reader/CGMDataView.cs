@@ -39,7 +39,7 @@ public sealed class CGMDataView : Node
 
         _currentTime = _gameManager.timeManager.gameTime;
         var glycemia = ReadingAt(_currentTime);
-        valueText.Text = DeviceText.Number(_gameManager.Settings.GlucoseForUser((float)glycemia));
+        valueText.Text = _gameManager.Settings.GlucoseText(glycemia);
         var (band, color) = glycemia switch
         {
             < SensorHistory.RangeFrom => ("low", Palette.Coral),

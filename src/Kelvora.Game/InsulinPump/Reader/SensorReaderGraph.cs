@@ -23,8 +23,7 @@ public sealed class SensorReaderGraph : Node
 
         foreach (var mmol in (float[])[SensorHistory.RangeFrom, SensorHistory.RangeTo, 2 * SensorHistory.RangeTo])
         {
-            var value = gameManager.Settings.GlucoseForUser(mmol).ToString("0", CultureInfo.InvariantCulture);
-            Add(new Label(value, Label.SmallestSize) { Size = (LabelWidth, 30), Align = Align.End, Center = (Bounds.Left - 6 - (LabelWidth / 2), YOf(mmol)) });
+            Add(new Label($"{gameManager.Settings.GlucoseLimit(mmol)}", Label.SmallestSize) { Size = (LabelWidth, 30), Align = Align.End, Center = (Bounds.Left - 6 - (LabelWidth / 2), YOf(mmol)) });
         }
 
         var cgmManager = gameManager.cgmManager;

@@ -5,7 +5,8 @@ public sealed class EventRow : Node
 {
     private const float ClosestHours = 1.5f;
 
-    public EventRow(GraphPlot plot, IEnumerable<GraphData> events, SKColor color)
+    /// <param name="text">Writes the amount of a tag; the sum is taken first, so that it is rounded once.</param>
+    public EventRow(GraphPlot plot, IEnumerable<GraphData> events, SKColor color, Func<float, Phrase> text)
     {
         var tags = new List<GraphData>();
         foreach (var next in events)
@@ -24,7 +25,7 @@ public sealed class EventRow : Node
         foreach (var (hours, value) in tags)
         {
             var tag = Add(Card.Patch((43, 26), color, radius: 13).At(plot.XOf(hours), 0));
-            tag.Add(new Label($"{value:0}", Label.SmallestSize) { Bold = true });
+            tag.Add(new Label(text(value), Label.SmallestSize) { Bold = true });
         }
     }
 }

@@ -7,7 +7,9 @@ public sealed class GraphPlot : Node
 {
     private const int HoursPerLabel = 3;
     private const float UnitsPerSecond = 340;
-    private const float Low = (float)GuideScript.LowestInRange, High = (float)GuideScript.HighestInRange;
+
+    /// <summary>Where the bands meet, in mmol/l.</summary>
+    public const float Low = (float)GuideScript.LowestInRange, High = (float)GuideScript.HighestInRange;
 
     private readonly GraphData[] _data;
     private readonly Vec[] _points;

@@ -81,17 +81,18 @@ public sealed class GraphScene : Scene
 
     private void AddLegend()
     {
-        (string Key, string Shape, SKColor Color)[] bands =
+        var (low, high) = (_hub.Settings.GlucoseLimit(GraphPlot.Low), _hub.Settings.GlucoseLimit(GraphPlot.High));
+        (string Key, object[] Limits, string Shape, SKColor Color)[] bands =
         [
-            ("graph_hypo", "measurement/band_low", Palette.Coral),
-            ("graph_aim", "measurement/band_ok", Palette.Leaf),
-            ("graph_hyper", "measurement/band_high", Palette.Sun),
+            ("graph_hypo", [low], "measurement/band_low", Palette.Coral),
+            ("graph_aim", [low, high], "measurement/band_ok", Palette.Leaf),
+            ("graph_hyper", [high], "measurement/band_high", Palette.Sun),
         ];
-        foreach (var (i, (key, shape, color)) in bands.Index())
+        foreach (var (i, (key, limits, shape, color)) in bands.Index())
         {
-            var chip = _holder.Add(Card.Patch((218, 32), color.Light(0.3f), radius: 16).At(286 + (226 * i), LegendY));
-            chip.Add(new Picture(shape) { Size = (24, 24), X = -88 });
-            chip.Add(new Label(Phrase.Of(key), Label.SmallestSize) { Bold = true, Size = (180, 30), X = 14 });
+            var chip = _holder.Add(Card.Patch((232, 32), color.Light(0.3f), radius: 16).Named(key).At(268 + (238 * i), LegendY));
+            chip.Add(new Picture(shape) { Size = (24, 24), X = -96 });
+            chip.Add(new Label(Phrase.Of(key).With(limits), Label.SmallestSize) { Bold = true, Size = (190, 30), X = 14 });
         }
 
         if (!_hub.Settings.ShowsMmol)
@@ -105,13 +106,17 @@ public sealed class GraphScene : Scene
     {
         AddCaption(Phrase.Of("graph_carbs"), (72, CarbsY));
         AddCaption(Phrase.Of("graph_insulin"), (72, (ShortY + LongY) / 2));
-        _holder.Add(new EventRow(Plot, _day.Meals, Palette.Sky).At(PlotCenter.X, CarbsY));
-        _holder.Add(new EventRow(Plot, _day.Doses(InsulinType.REGULAR), DoseTable.ShortColor).At(PlotCenter.X, ShortY));
-        _holder.Add(new EventRow(Plot, _day.Doses(InsulinType.ANALOG_LONG), DoseTable.LongColor).At(PlotCenter.X, LongY));
-        AddCaption("g", (920, CarbsY - 3));
+        var settings = _hub.Settings;
+        var meals = new EventRow(Plot, _day.Meals, Palette.Sky, grams => Phrase.Of("graph_carbs_amount").With(settings.convertToUserUnits(grams)));
+        _holder.Add(meals.Named("meals").At(PlotCenter.X, CarbsY));
+        _holder.Add(new EventRow(Plot, _day.Doses(InsulinType.REGULAR), DoseTable.ShortColor, WholeUnits).At(PlotCenter.X, ShortY));
+        _holder.Add(new EventRow(Plot, _day.Doses(InsulinType.ANALOG_LONG), DoseTable.LongColor, WholeUnits).At(PlotCenter.X, LongY));
+        AddCaption(Phrase.Of("graph_carbs_unit").With(settings.getShowUnits()), (920, CarbsY - 3)).Name = "mealUnit";
         _holder.Add(new Picture(DoseTable.ShortMark) { Size = (28, 28), Center = (920, ShortY) });
         _holder.Add(new Picture(DoseTable.LongMark) { Size = (28, 28), Center = (920, LongY) });
     }
 
-    private void AddCaption(Phrase text, Vec center) => _holder.Add(new Label(text, Label.SmallestSize) { Bold = true, Center = center });
+    private static Phrase WholeUnits(float units) => $"{units:0}";
+
+    private Label AddCaption(Phrase text, Vec center) => _holder.Add(new Label(text, Label.SmallestSize) { Bold = true, Center = center });
 }
