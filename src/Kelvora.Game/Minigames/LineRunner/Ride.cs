@@ -11,13 +11,13 @@ internal sealed class Ride(GameFrame frame, TiledPicture road, TiledPicture hill
     /// <summary>A little over half the full speed: the first car then takes about four seconds to come.</summary>
     private const float StartSpeed = 3 * Lane.Metre;
 
-    /// <summary>Seconds of a run to reach the full speed, by when some eight cars have come.</summary>
+    /// <summary>Seconds of a run to reach the full speed; some seven cars have passed by then.</summary>
     private const float SpeedUpSeconds = 20;
 
     /// <summary>The hills are far away, so they drift by slowly.</summary>
     private const float HillsDistance = 12;
 
-    private float _riding;
+    private float _secondsUnderWay;
 
     /// <summary>Stage units a second.</summary>
     public float Speed { get; private set; } = StartSpeed;
@@ -29,8 +29,8 @@ internal sealed class Ride(GameFrame frame, TiledPicture road, TiledPicture hill
     {
         if (frame.IsPlaying)
         {
-            _riding += seconds;
-            Speed = float.Lerp(StartSpeed, Lane.Speed, Math.Min(1, _riding / SpeedUpSeconds));
+            _secondsUnderWay += seconds;
+            Speed = float.Lerp(StartSpeed, Lane.Speed, Math.Min(1, _secondsUnderWay / SpeedUpSeconds));
         }
 
         Distance += Speed * seconds;
