@@ -42,4 +42,39 @@ public class LineRunnerTests
 
         Assert.Equal((0, true), (frame.Score, player.Sees("panel_end")));
     }
+
+    /// <summary>A beginner looks only at the road ahead of the bicycle, and changes sides a moment after a car there has come within a quarter of the view.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_child_who_swerves_late_from_a_car_close_ahead_scores_on_the_first_run(int seed)
+    {
+        const float MiddleLine = 275, Close = 960 / 4f;
+        const double FastestReaction = 0.4, SlowestReaction = 0.6;
+        using var player = Player.AtHome(seed: seed);
+        var frame = FramedGameTour.Begin(player, SceneNames.LineRunner);
+        var child = player.Find("player");
+        var reactions = new Random(seed);
+
+        while (frame.IsPlaying && frame.Score == 0)
+        {
+            player.WaitUntil(() => !frame.IsPlaying || frame.Score > 0 || CarCloseAhead(), "a car to come close", atMostSeconds: 10);
+            player.Wait(FastestReaction + (reactions.NextDouble() * (SlowestReaction - FastestReaction)));
+            if (frame.IsPlaying)
+            {
+                player.Tap("btn_jump", thenWait: 0);
+            }
+        }
+
+        Assert.True(frame.Score > 0, "The first run ended before a car was passed.");
+
+        bool CarCloseAhead() => player.Shown().Any(car => car.Name == "car" && car.Y < MiddleLine == child.Y < MiddleLine
+            && car.X > child.X && car.X - child.X < Close);
+    }
 }

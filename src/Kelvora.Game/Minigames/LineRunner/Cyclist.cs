@@ -15,8 +15,11 @@ internal sealed class Cyclist : Node
     private readonly Particles _dust;
     private readonly Particles _sparkles;
 
-    public Cyclist(Look child)
+    private readonly Ride _ride;
+
+    public Cyclist(Look child, Ride ride)
     {
+        _ride = ride;
         Name = "player";
         _dust = Add(new Particles
         {
@@ -65,7 +68,7 @@ internal sealed class Cyclist : Node
     {
         foreach (var wheel in _wheels)
         {
-            wheel.Rotation = (wheel.Rotation + float.RadiansToDegrees(Lane.Speed * seconds / (WheelRadius * Shrink))) % 360;
+            wheel.Rotation = (wheel.Rotation + float.RadiansToDegrees(_ride.Speed * seconds / (WheelRadius * Shrink))) % 360;
         }
     }
 

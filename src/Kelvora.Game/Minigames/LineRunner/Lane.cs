@@ -6,7 +6,7 @@ internal static class Lane
     /// <summary>Stage units to a metre.</summary>
     public const float Metre = 54;
 
-    /// <summary>Stage units a second at which everything streams past.</summary>
+    /// <summary>Stage units a second at which everything streams past once the bicycle is up to speed.</summary>
     public const float Speed = 5.5f * Metre;
 
     /// <summary>How far below its height a wheel meets the road.</summary>

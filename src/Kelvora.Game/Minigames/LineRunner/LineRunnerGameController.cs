@@ -3,9 +3,12 @@ using Kelvora.Game.Minigames.Frame;
 namespace Kelvora.Game.Minigames.LineRunner;
 
 /// <summary>Sends cars and scenery down the lane, counts each car that is left behind, and ends the run at one that is touched.</summary>
-internal sealed class LineRunnerGameController(GameFrame frame, LineRunnerController player, Cyclist cyclist) : Component
+internal sealed class LineRunnerGameController(GameFrame frame, LineRunnerController player, Cyclist cyclist, Ride ride) : Component
 {
-    /// <summary>Seconds between cars, which leaves a whole second for each change of sides.</summary>
+    /// <summary>
+    /// Seconds between cars at full speed, which leaves a whole second for each change of sides.
+    /// Cars keep that spacing on the road while the bicycle speeds up, and so come further apart in time.
+    /// </summary>
     private const double obstacleRate = 1.7;
 
     private const double DecorationRate = 0.6;
@@ -30,8 +33,8 @@ internal sealed class LineRunnerGameController(GameFrame frame, LineRunnerContro
     protected override void Start() => frame.Started += () =>
     {
         Stage.Audio.Play("stories/bike_bell");
-        Every(obstacleRate, SpawnCar, firstAfter: 0);
-        Every(DecorationRate, SpawnDecoration, firstAfter: 0);
+        Run(EachStretch(obstacleRate, SpawnCar));
+        Run(EachStretch(DecorationRate, SpawnDecoration));
     };
 
     protected override void Update(float seconds)
@@ -70,8 +73,18 @@ internal sealed class LineRunnerGameController(GameFrame frame, LineRunnerContro
 
     private void SpawnDecoration() => Spawn(DrawSide(), Stage.Random.Pick(obstacleBackground), Stage.Random.Pick(numberPositions));
 
+    /// <summary>Does something at once, and again each time the bicycle has come as far as it goes in so many seconds at full speed.</summary>
+    private IEnumerable<Wait> EachStretch(double seconds, Action action)
+    {
+        for (var due = ride.Distance; ; due += seconds * Lane.Speed)
+        {
+            yield return Wait.Until(() => ride.Distance >= due);
+            Stage.Guard(action);
+        }
+    }
+
     private int DrawSide() => Stage.Random.Next(2) == 0 ? 1 : -1;
 
     private ObstacleManager Spawn(int side, string template, float distance) =>
-        Node.Add(new ObstacleManager($"minigames/line_runner/{template}", SpawnDistance, side * distance));
+        Node.Add(new ObstacleManager($"minigames/line_runner/{template}", SpawnDistance, side * distance, ride));
 }

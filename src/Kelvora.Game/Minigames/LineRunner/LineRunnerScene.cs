@@ -12,13 +12,14 @@ public sealed class LineRunnerScene : FramedScene
     public LineRunnerScene(Look child, GameStarts starts)
         : base(Setup, starts)
     {
-        Add(new TiledPicture("minigames/line_runner/hills") { Center = (480, 65), Velocity = (-Lane.Speed / 12, 0) });
-        Add(new TiledPicture("minigames/line_runner/road") { Center = (480, 320), Velocity = (-Lane.Speed, 0) });
+        var hills = Add(new TiledPicture("minigames/line_runner/hills") { Center = (480, 65) });
+        var road = Add(new TiledPicture("minigames/line_runner/road") { Center = (480, 320) });
 
         var lane = Add(new Node());
-        var cyclist = lane.Add(new Cyclist(child));
+        var ride = lane.Attach(new Ride(Frame, road, hills));
+        var cyclist = lane.Add(new Cyclist(child, ride));
         var runner = cyclist.Attach(new LineRunnerController(cyclist));
-        _controller = lane.Attach(new LineRunnerGameController(Frame, runner, cyclist));
+        _controller = lane.Attach(new LineRunnerGameController(Frame, runner, cyclist, ride));
 
         Field.Add(new JumpButton("minigames/line_runner/swap", Frame, runner.Jump, () => ShouldSwerve) { Center = (884, 462) });
     }

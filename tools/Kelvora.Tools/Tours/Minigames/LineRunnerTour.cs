@@ -22,7 +22,7 @@ public sealed class LineRunnerTour() : FramedGameTour(SceneNames.LineRunner)
                 player.Tap("btn_jump");
             }
 
-            player.WaitUntil(() => frame.Score > score, "a car to be passed", atMostSeconds: 4);
+            player.WaitUntil(() => frame.Score > score, "a car to be passed", atMostSeconds: 8);
         }
     }
 }
