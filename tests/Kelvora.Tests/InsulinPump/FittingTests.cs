@@ -64,6 +64,34 @@ public sealed class FittingTests : IDisposable
         Assert.False(Game.cgmManager.hasPump || Game.cgmManager.hasCGM);
     }
 
+    [Theory]
+    [InlineData("ApplyPump")]
+    [InlineData("ApplySensor")]
+    public void The_step_line_says_the_step_under_way_from_its_first_moment(string scene)
+    {
+        // What the pump says on its way through a step, besides the step's own line.
+        string[] asides = ["PumpFillTube", "PumpEndInsulinDropping"];
+        var wrong = new SortedSet<string>(StringComparer.Ordinal);
+        _player.Stepper = stage =>
+        {
+            stage.Step();
+            if (stage.Scene is FittingScene { Line: { Visible: true } line } shown && shown.Get<FittingManager>() is { } fitting)
+            {
+                var step = fitting.GetHelp().KeyOrText?.Replace("Help", "", StringComparison.Ordinal);
+                if (line.Text.KeyOrText != step && !asides.Contains(line.Text.KeyOrText))
+                {
+                    wrong.Add($"{line.Text.KeyOrText} in {fitting.currentState}");
+                }
+            }
+        };
+
+        _player.Open(scene);
+        Action<Player> fit = scene == "ApplyPump" ? PumpTour.Fit : SensorTour.Fit;
+        fit(_player);
+
+        Assert.Empty(wrong);
+    }
+
     [Fact]
     public void The_tube_fills_only_once_connected_and_goes_on_after_a_rest()
     {

@@ -39,13 +39,12 @@ public sealed class LevelDetailScene : Scene
         var pitch = EntrySize + Vec.All(Gap);
         var rows = unlocks.Chunk(Columns).ToList();
         btnsList.ContentLength = (rows.Count * pitch.Y) + Gap;
-        var top = Math.Max(0, (btnsList.Size.Y - btnsList.ContentLength) / 2);
         foreach (var (row, entries) in rows.Index())
         {
             foreach (var (column, unlock) in entries.Index())
             {
                 var x = (btnsList.Size.X / 2) - 2 + ((column - ((entries.Length - 1) / 2f)) * pitch.X);
-                var entry = btnsList.Content.Add(MakeEntry(unlock).At(x, top + (Gap / 2) + ((row + 0.5f) * pitch.Y)));
+                var entry = btnsList.Content.Add(MakeEntry(unlock).At(x, (Gap / 2) + ((row + 0.5f) * pitch.Y)));
                 entry.After(((row * Columns) + column) * SecondsBetweenEntries, () => entry.Bounce(0.06f));
             }
         }

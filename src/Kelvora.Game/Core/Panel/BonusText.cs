@@ -11,7 +11,10 @@ public sealed class BonusText : Label
     private readonly Vec _origin;
     private SKColor _tag;
 
-    public BonusText(Vec origin) : base(fontSize: 26) => (_origin, Bold, Visible) = (origin, true, false);
+    public BonusText(Vec origin) : base(fontSize: 26) => (_origin, Bold, Visible, IgnoresPointer) = (origin, true, false, true);
+
+    /// <summary>The tag that the text stands on.</summary>
+    public override SKRect Bounds => Vec.Zero.Box((TextSize.X + 22, TagHeight));
 
     /// <summary>Shows a text on a tag, in place of whatever is still fading.</summary>
     public void Show(string text, SKColor color, SKColor tag)
@@ -23,7 +26,7 @@ public sealed class BonusText : Label
 
     protected override void Draw(Painter painter)
     {
-        painter.Box(Vec.Zero.Box((TextSize.X + 22, TagHeight)), TagHeight / 2, _tag, Palette.Ink);
+        painter.Box(Bounds, TagHeight / 2, _tag, Palette.Ink);
         base.Draw(painter);
     }
 

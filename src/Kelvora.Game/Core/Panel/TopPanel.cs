@@ -9,6 +9,12 @@ public sealed class TopPanel : Node
     private const float Width = 540;
     private const float RowY = 38;
 
+    /// <summary>
+    /// Gains and losses show under the panel: the meter, the pen and the sun travel through every gap in it, and the
+    /// sun hangs below its lower edge.
+    /// </summary>
+    private const float ChangesY = Height + 40;
+
     private readonly IPlayerHub _hub;
     private readonly Label _glycemiaText;
     private double _shownGlycemia;
@@ -23,8 +29,8 @@ public sealed class TopPanel : Node
         Add(new Picture("panel/board") { Center = (Width / 2, 83) });
         Strip = Add(new DayStrip(hub.timeManager) { Center = (Width / 2, 128) });
         Clock = Add(new ClockFace(hub.timeManager) { Center = (280, RowY) });
-        Level = Add(new LevelBadge(hub, openLevels) { Center = (44, RowY + 6) });
-        Add(new MoneyBadge(hub.avatar.Wallet) { Center = (148, RowY + 15) });
+        Level = Add(new LevelBadge(hub, openLevels, gainAt: (0, ChangesY - (RowY + 6))) { Center = (44, RowY + 6) });
+        Add(new MoneyBadge(hub.avatar.Wallet, changeAt: (12, ChangesY - (RowY + 15))) { Center = (148, RowY + 15) });
 
         btn_normal = AddSpeed("btn_normal", "panel/speed_normal", ClockSpeed.Normal, 384);
         btn_faster = AddSpeed("btn_faster", "panel/speed_faster", ClockSpeed.Faster, 445);

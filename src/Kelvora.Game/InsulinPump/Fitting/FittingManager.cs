@@ -59,7 +59,10 @@ public abstract class FittingManager(GameManager gameManager, FittingScene scene
         }
     }
 
-    /// <summary>Enters a step: plays what leads into it, then says what to do, and acts that out after the step's delay.</summary>
+    /// <summary>
+    /// Enters a step: says what to do, plays what leads into it, and acts that out after the step's delay. Whatever is
+    /// said on the way in gives way to the step's own line again at its end.
+    /// </summary>
     protected virtual void SetState(FittingStep step, Gesture? gesture, IEnumerable<Wait> animation)
     {
         if (step.Report is { } report)
@@ -68,6 +71,7 @@ public abstract class FittingManager(GameManager gameManager, FittingScene scene
         }
 
         _step = step;
+        scene.Line.Say(plan.Text(step.Name));
         ShowHint(step.Hint, gesture, step.HintDelay);
         Run(Enter());
 

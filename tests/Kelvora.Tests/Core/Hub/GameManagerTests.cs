@@ -191,6 +191,38 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(21.5)] // the meter and the pen wait for breakfast just under the money
+    [InlineData(6.7)] // the sun hangs under the money
+    public void A_reward_on_the_panel_covers_none_of_its_icons_or_words(double hour)
+    {
+        Game.timeManager.gameTime = FirstDay.AddHours(hour);
+        _player.Wait(1);
+        var panel = Game.View.topPanel;
+        string[] backdrops = ["panel/board", "panel/day_strip"];
+        var figures = panel.Tree().OfType<BonusText>().ToList();
+        var covered = new SortedSet<string>(StringComparer.Ordinal);
+
+        Game.addMoney(50);
+        Game.addExperience(20);
+        Assert.Equal([true, true], figures.Select(figure => figure.IsShown));
+        while (figures.Any(figure => figure.IsShown))
+        {
+            var shown = panel.Tree().Where(node => node.IsShown && node is Picture or Label or Bar && !figures.Contains(node)).ToList();
+            foreach (var (figure, node) in figures.Where(figure => figure.IsShown).SelectMany(figure => shown.Select(node => (figure, node))))
+            {
+                if (figure.StageBounds.IntersectsWith(node.StageBounds) && !(node is Picture picture && backdrops.Contains(picture.Art)))
+                {
+                    covered.Add($"{figure.Name} over {(node as Picture)?.Art ?? node.Name}");
+                }
+            }
+
+            _player.Step();
+        }
+
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [InlineData(39, false)]
     [InlineData(40, true)]
     public void A_level_is_earned_at_two_hundred_points(int gain, bool earned)

@@ -10,6 +10,9 @@ namespace Kelvora.Tests.Core.Levels;
 
 public sealed class LevelScreenTests : IDisposable
 {
+    /// <summary>The room between the entries of a level's stall, and above the first row.</summary>
+    private const float Gap = 9;
+
     private readonly Player _player = Player.AtHome();
 
     private GameManager Game => _player.Game.Manager;
@@ -190,6 +193,23 @@ public sealed class LevelScreenTests : IDisposable
             _player.Wait(0.1);
             Assert.NotEmpty(_player.Find<ScrollView>("btnsList").Content.Children);
         }
+    }
+
+    [Fact]
+    public void Every_level_lists_its_unlocks_from_the_top_of_the_stall_however_few_they_are()
+    {
+        var counts = new SortedSet<int>();
+        for (var level = 1; level <= MainLevelManager.TopLevel; level++)
+        {
+            Game.openLevelDetail(level);
+            _player.Wait(1);
+            var list = _player.Find<ScrollView>("btnsList");
+            var entries = list.Content.Children;
+            counts.Add(entries.Count);
+            Assert.Equal(list.StageBounds.Top + Gap, entries.Min(entry => entry.StageBounds.Top), tolerance: 0.5f);
+        }
+
+        Assert.Contains(counts, count => count <= 3);
     }
 
     [Fact]

@@ -148,6 +148,24 @@ public class RunnerTests
     }
 
     [Fact]
+    public void The_revive_offer_puts_the_powerup_buttons_away_and_taking_it_brings_them_back()
+    {
+        using var player = Player.AtHome();
+        RunnerTour.Enter(player);
+        RunnerTour.Buy(player, "buy_Shield", "buy_SonicBlast", "buy_Revive");
+        var pilot = Start(player);
+        string[] powerups = ["Shield Button", "Sonic Wave Button"];
+
+        pilot.Crash();
+        player.WaitFor("Revive Button");
+        player.Wait(0.5);
+        Assert.Equal([false, false], powerups.Select(player.Sees));
+
+        player.Tap("Revive Button", thenWait: 1);
+        Assert.Equal([true, true], powerups.Select(name => player.Tappable().Contains(name)));
+    }
+
+    [Fact]
     public void Extra_speed_is_safe_cannot_be_paused_and_ends_at_the_speed_from_before()
     {
         using var player = Player.AtHome();

@@ -1,3 +1,4 @@
+using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Tasks;
@@ -53,5 +54,10 @@ public sealed class LevelTour : Tour
         player.Snap("fifth");
         player.Tap("furniture_67");
         player.Snap("from_level_detail");
+
+        player.Game.Manager.openLevelDetail(MainLevelManager.TopLevel);
+        player.WaitForScene(SceneNames.LevelDetail);
+        player.Wait(1.5);
+        player.Snap("last");
     }
 }

@@ -37,7 +37,7 @@ public sealed class RunnerTour : Tour
         player.Snap("missions");
         player.Tap("close");
         player.Tap("top_menu");
-        Buy(player, "buy_ExtraSpeed", "buy_SonicBlast", "buy_Revive", "skin_2", "buy_Shield");
+        Buy(player, "buy_ExtraSpeed", "buy_SonicBlast", "buy_Revive", "skin_2", "buy_Shield", "buy_Shield");
         player.Wait(2);
         player.Tap("play", thenWait: 1.2);
         player.Snap("start");
@@ -72,6 +72,7 @@ public sealed class RunnerTour : Tour
         player.Wait(0.5);
         player.Snap("revive");
         player.Tap("Revive Button", thenWait: 1);
+        player.Snap("revived");
         pilot.Crash();
         player.WaitFor("finish_menu");
         player.Wait(0.6);

@@ -122,6 +122,8 @@ public sealed class GUIManager : Node
     {
         if (_save[PowerupKind.Revive] > 0)
         {
+            // The heart is the one thing to press now.
+            _mainUI.ShowPowerups(false);
             _reviveOffer.Open(lapsed: ShowFinishMenu);
         }
         else
@@ -135,6 +137,7 @@ public sealed class GUIManager : Node
         _audio.PlayRevive();
         Spend(PowerupKind.Revive);
         _level.ReviveUsed();
+        _mainUI.ShowPowerups(true);
     }
 
     private void Spend(PowerupKind kind)
@@ -159,6 +162,7 @@ public sealed class GUIManager : Node
     {
         CloseMenus();
         _mainUI.Visible = true;
+        _mainUI.ShowPowerups(true);
         Array.ForEach(Enum.GetValues<PowerupKind>(), kind => _mainUI.Offer(kind, _save[kind] > 0));
     }
 

@@ -14,6 +14,7 @@ public sealed class RunDisplay : Node
     private readonly Counter _coinText;
     private readonly Counter _distanceText;
     private readonly HintHand _hand;
+    private readonly Node _powerupShelf;
     private readonly Dictionary<PowerupKind, SlidingPanel> _powerupButtons = [];
 
     public RunDisplay(LevelManager level, Action pause, Action<PowerupKind> use)
@@ -22,9 +23,10 @@ public sealed class RunDisplay : Node
         _coinText = Add(new Counter("coins", "icons/coin", 150) { Digits = 4, Center = (100, 36) });
         _distanceText = Add(new Counter("distance", "runner/flag", 170) { Digits = 5, Center = (286, 36) });
         Add(Button.Round("icons/pause", pause, Palette.Sky, 72).Named("pause").At(908, 50));
+        _powerupShelf = Add(new Node());
         foreach (var (kind, name, color) in Offered)
         {
-            _powerupButtons[kind] = Add(new SlidingPanel((720 + (92 * (int)kind), 488), (0, 110)));
+            _powerupButtons[kind] = _powerupShelf.Add(new SlidingPanel((720 + (92 * (int)kind), 488), (0, 110)));
             _powerupButtons[kind].Add(Button.Round(Powerup.ArtOf(kind), () => use(kind), color, 82).Named(name));
         }
 
@@ -38,6 +40,21 @@ public sealed class RunDisplay : Node
         if (_powerupButtons.TryGetValue(kind, out var button))
         {
             button.IsOpen = offered;
+        }
+    }
+
+    /// <summary>Puts the powerup buttons out of sight and reach, or brings back those that were offered.</summary>
+    public void ShowPowerups(bool shown)
+    {
+        _powerupShelf.IgnoresPointer = !shown;
+        if (shown)
+        {
+            _powerupShelf.Visible = true;
+            _powerupShelf.FadeTo(1);
+        }
+        else
+        {
+            _powerupShelf.FadeOut();
         }
     }
 
