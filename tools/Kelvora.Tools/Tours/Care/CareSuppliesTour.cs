@@ -28,6 +28,7 @@ public sealed class CareSuppliesTour : Tour
         InsulinTour.PullCap(player);
         player.Snap("empty_cartridge");
         player.Tap("Cartridge Reserve");
+        DoctorTour.SpeakAtLength(player);
         player.Snap("blunt");
 
         player.Open(SceneNames.Home);
@@ -40,6 +41,7 @@ public sealed class CareSuppliesTour : Tour
         InsulinTour.Choose(player);
         player.Snap("no_needles");
         player.Tap("warning_close");
+        DoctorTour.SpeakAtLength(player);
         player.Snap("no_supplies");
 
         player.Open(SceneNames.Home);
