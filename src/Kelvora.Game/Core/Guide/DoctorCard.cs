@@ -93,8 +93,8 @@ public sealed class DoctorCard : Node, IDoctor
     }
 
     // A pop-up of the scene lies under the overlay, so the card moves below it, or else above it, rather than cover what it asks.
-    // Beside one too tall for that, the pop-up makes room: it rises until she fits below it, as far as the stage allows, and she
-    // takes the end of the stage where she hides the least of what is left.
+    // Beside one too tall for that, the pop-up makes room once it has eased in: it rises until she fits below it, as far as the
+    // stage allows, and she takes the end of the stage where she hides the least of what is left.
     private void KeepClearOfPopup(float highest)
     {
         if (Stage.Scene?.FirstInTree<Popup>(static popup => popup.IsShown) is not { } popup)
@@ -112,7 +112,7 @@ public sealed class DoctorCard : Node, IDoctor
         var half = _card.Size.Y / 2;
         var (below, above) = (asked.Bottom + PopupGap + faceTop + half, asked.Top - PopupGap - half);
         var lowest = Stage.Size.Y - half - PopupGap;
-        if (below > lowest && above < highest && asked.Top > PopupGap)
+        if (below > lowest && above < highest && asked.Top > PopupGap && popup.Card.Scale == 1)
         {
             popup.Card.Y -= Math.Min(below - lowest, asked.Top - PopupGap);
             asked = popup.Card.ShownStageBounds;
