@@ -19,6 +19,7 @@ public sealed class CareSuppliesTour : Tour
     {
         Stock(player, items => (items.Lancets.num, items.Lancets.sharpness, items.Cartridge.num, items.Needles.sharpness) = (3, 0, 0, 0));
         player.Open("Measurement");
+        DoctorTour.SpeakAtLength(player);
         player.Snap("blunt");
         player.Tap("btn_change_lancet");
         player.Snap("changed");

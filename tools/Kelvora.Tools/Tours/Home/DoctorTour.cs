@@ -6,10 +6,10 @@ namespace Kelvora.Tools.Tours;
 /// <summary>The doctor's card with her shortest and her longest advice.</summary>
 public sealed class DoctorTour : Tour
 {
-    // Four lines in both languages, as most of her longer advice is.
-    private const string LongAdvice = "feel_bad_Emma";
+    // Five lines in both languages: none of her advice is longer.
+    private const string LongAdvice = "snack_time_Emma";
 
-    /// <summary>Has her say one of her longer pieces of advice where the player is, and waits until her card stands still.</summary>
+    /// <summary>Has her say one of her longest pieces of advice where the player is, and waits until her card stands still.</summary>
     public static void SpeakAtLength(Player player)
     {
         DoctorCard.On(player.Stage)!.ShowDoctor(player.Stage.Texts.Get(Phrase.Of(LongAdvice)), "complications");
