@@ -76,4 +76,20 @@ public class DoctorCardTests
         });
         Assert.True(doctor.Top >= 0 && doctor.Bottom <= player.Stage.Size.Y && asked.Top >= 0);
     }
+
+    [Fact]
+    public void A_pop_up_that_rises_for_her_stops_below_the_top_panel()
+    {
+        using var player = Player.AtHome("en");
+        var card = player.Game.Manager.View.popUpDoctor;
+        card.ShowDoctor("Emma feels bad. Measure her glucose and tell a grown-up.");
+        var popup = player.Stage.Scene!.Add(new Popup((460, 600)));
+
+        popup.Open();
+        player.Wait(1);
+
+        var (doctor, asked) = (card.ShownStageBounds, popup.Card.ShownStageBounds);
+        Assert.True(asked.Top >= TopPanel.Height && asked.Top < 180, $"The pop-up stands at {asked.Top}");
+        Assert.True(doctor.Top >= asked.Bottom || doctor.Bottom > player.Stage.Size.Y - 10);
+    }
 }
