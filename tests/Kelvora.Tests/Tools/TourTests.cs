@@ -28,9 +28,10 @@ public abstract class TourTests(string language)
     }
 
     /// <summary>
-    /// Her card may lie over the scenery, and over the step line, which makes way for her. It may not lie over a heading, a pop-up's card,
-    /// a hint or what it points at, any label that shows words, or anything that can be pressed. What lies behind an open pop-up is out
-    /// of reach and dimmed, so it does not count; nor does anything when a pop-up or cover of the overlay stands in front of her.
+    /// Her card may lie over the scenery, bare touch areas on it included, and over what makes way for her, as the step line does. It may
+    /// not lie over a heading, a pop-up's card, a hint or what it points at, any label that shows words, or anything that can be pressed,
+    /// the top panel's included. What lies behind an open pop-up is out of reach and dimmed, so it does not count; nor does anything when
+    /// a pop-up or cover of the overlay stands in front of her.
     /// </summary>
     private static void AssertDoctorHidesNothing(Player player, string state)
     {
