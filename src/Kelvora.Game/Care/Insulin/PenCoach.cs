@@ -42,7 +42,7 @@ internal sealed class PenCoach(InsulinSceneManager manager, PenState pen, Insuli
                 hints.Ring(Panel.buyItems.Shop);
                 break;
             case PenStep.PullCap:
-                hints.Pull(view.Cap, (0, 190), "hint_vicko");
+                hints.Pull(view.Cap, (0, 210), "hint_vicko");
                 break;
             case PenStep.ChangeCartridge or PenStep.ChangeNeedle:
                 manager.showSharpnessBar();

@@ -14,7 +14,7 @@ public sealed class PenPanel(Look child) : Node
 
     private const float PoisedScale = 0.88f, LooseNeedleScale = 1.25f;
 
-    private static readonly Vec PenRest = (215, 456), NeedleRest = (420, 752), SkinShown = (270, 840), SkinHidden = (270, 1090);
+    private static readonly Vec PenRest = (215, 430), NeedleRest = (420, 752), SkinShown = (270, 840), SkinHidden = (270, 1090);
 
     private PenLook _look = PenLook.Short;
     private Node _skin = null!;

@@ -20,7 +20,7 @@ public sealed class MeasurementScene : CareScene
 
     private const float HandScale = 0.92f;
 
-    private static readonly Vec DeviceCocking = (270, 520), MeterForStrip = (310, 376), DropBelowMeter = (404, 716), HandBesideMeter = (336, 930);
+    private static readonly Vec DeviceCocking = (270, 478), MeterForStrip = (310, 376), DropBelowMeter = (404, 716), HandBesideMeter = (336, 930);
 
     private readonly Ribbon _title;
     private readonly Card _stock;
@@ -92,7 +92,7 @@ public sealed class MeasurementScene : CareScene
     }
 
     /// <summary>The device stands open end up, beside a new pack.</summary>
-    public void ShowPutLancetPanel() => (Device.Center, Device.Rotation, Pack.Visible) = ((200, 566), 180, true);
+    public void ShowPutLancetPanel() => (Device.Center, Device.Rotation, Pack.Visible) = ((200, 480), 180, true);
 
     /// <summary>The device makes room for the way to the pharmacy, if anything has run out.</summary>
     public void OfferPharmacy(bool outOfLancets, bool outOfStrips)

@@ -93,7 +93,8 @@ public sealed class DoctorCard : Node, IDoctor
     }
 
     // A pop-up of the scene lies under the overlay, so the card moves below it, or else above it, rather than cover what it asks.
-    // Beside one too tall for that, it takes the end of the stage where it hides the least of it.
+    // Beside one too tall for that, the pop-up makes room once it has eased in: it rises until she fits below it, as far as the
+    // top panel or the stage allows, and she takes the end of the stage where she hides the least of what is left.
     private void KeepClearOfPopup(float highest)
     {
         if (Stage.Scene?.FirstInTree<Popup>(static popup => popup.IsShown) is not { } popup)
@@ -111,6 +112,14 @@ public sealed class DoctorCard : Node, IDoctor
         var half = _card.Size.Y / 2;
         var (below, above) = (asked.Bottom + PopupGap + faceTop + half, asked.Top - PopupGap - half);
         var lowest = Stage.Size.Y - half - PopupGap;
+        var ceiling = ((Parent as HubView)?.topPanel is { IsShown: true } ? TopPanel.Height : 0) + PopupGap;
+        if (below > lowest && above < highest && asked.Top > ceiling && popup.Card.Scale == 1)
+        {
+            popup.Card.Y -= Math.Min(below - lowest, asked.Top - ceiling);
+            asked = popup.Card.ShownStageBounds;
+            (below, above) = (asked.Bottom + PopupGap + faceTop + half, asked.Top - PopupGap - half);
+        }
+
         Y = below <= lowest ? below
             : above >= highest ? above
             : highest + half - asked.Top < asked.Bottom - (lowest - half - faceTop) ? highest : lowest;

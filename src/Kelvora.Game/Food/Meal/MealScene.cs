@@ -33,8 +33,8 @@ public sealed class MealScene : Scene, IDoctorSpot
     /// <summary>Leads to the food shop, and pulses when the pantry cannot make up the meal.</summary>
     public Button btn_shop { get; }
 
-    /// <summary>Low down, between the shop and the eating, clear of the heading, the pantry and the list over them.</summary>
-    public Vec DoctorSpot => FoodListPage.DoctorSpot;
+    /// <summary>Over the plate, which is empty while she has most to say, with what has been eaten in sight below her.</summary>
+    public Vec DoctorSpot { get; } = (270, 768);
 
     private static Button Captioned(Button button, string key)
     {

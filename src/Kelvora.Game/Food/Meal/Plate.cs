@@ -1,3 +1,4 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 
 namespace Kelvora.Game.Food;
@@ -16,6 +17,7 @@ public sealed class Plate : Picture
     {
         Name = "Plate";
         _invitation = Add(new Label(Phrase.Of(FoodSceneManager.MainTable, "food_dragToPlate")) { Size = (200, 80), Center = WellOffset });
+        _invitation.Attach(new YieldsToDoctor());
     }
 
     /// <summary>The foods on it, in the order they were put there.</summary>

@@ -21,16 +21,16 @@ public sealed class FitbitPanel : Popup
     private readonly Button _refresh;
 
     public FitbitPanel(AppSettings settings)
-        : base((450, 540))
+        : base((450, 496))
     {
         Name = "panel_Fitbit";
         _controller = Attach(new Fitbit_controller(settings));
         _controller.Reached += Show;
-        Card.Add(new Label(Phrase.Of("fitbit_title"), 30) { Bold = true, Size = (350, 48), Y = -226 });
-        Card.Add(new Picture("shops/walk") { Y = -106 });
-        Card.Add(Buttons.Close(Close).At(208, -254));
+        Card.Add(new Label(Phrase.Of("fitbit_title"), 30) { Bold = true, Size = (350, 48), Y = -212 });
+        Card.Add(new Picture("shops/walk") { Y = -94 });
+        Card.Add(Buttons.Close(Close).At(208, -232));
 
-        _connect = Card.Add(new Node { Name = "Panel_connect", Y = 70 });
+        _connect = Card.Add(new Node { Name = "Panel_connect", Y = 62 });
         _wait = AddMessage("text_wait", "fitbit_wait");
         _wait.Attach(new Sway(1.2f) { Offset = (0, 4) });
         _loginHelp = AddMessage("text_login", "fitbit_loginHelp");
@@ -39,7 +39,7 @@ public sealed class FitbitPanel : Popup
         _login = _connect.Add(Button.Pill(Phrase.Of("fitbit_login"), _controller.OpenBrowserToLogin, Palette.Leaf, 280, "icons/link").Named("btn_login").At(0, 130));
         _refresh = _connect.Add(Button.Pill(Phrase.Of("fitbit_refresh"), _controller.InitFitbit, Palette.Sun, 280, "icons/restart").Named("btn_refresh").At(0, 130));
 
-        _reward = Card.Add(new Node { Name = "Panel_reward", Y = 50 });
+        _reward = Card.Add(new Node { Name = "Panel_reward", Y = 44 });
         _steps = _reward.Add(new Label(fontSize: 28) { Name = "text_steps", Bold = true, Size = (400, 100) });
         var worth = _reward.Add(Card.Patch((380, 124), Palette.Sun.Light(0.6f)).At(0, 126));
         worth.Add(new Label(Phrase.Of("fitbit_worth")) { Size = (350, 36), Y = -34 });

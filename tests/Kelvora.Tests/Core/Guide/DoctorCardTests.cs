@@ -44,13 +44,15 @@ public class DoctorCardTests
     }
 
     /// <summary>
-    /// Low in the shower, her card takes the room below a pop-up in the middle, and above one lower down; beside one
-    /// too tall for either, it goes to the end of the stage where it hides the least.
+    /// Low in the shower, her card takes the room below a pop-up in the middle, and above one lower down; one too tall
+    /// for either rises to make room below it, and beside one too tall even for that, she goes to the end of the stage
+    /// where she hides the least of it.
     /// </summary>
     [Theory]
     [InlineData(480, 0, "below")]
     [InlineData(480, 200, "above")]
-    [InlineData(760, 40, "top")]
+    [InlineData(760, 40, "below")]
+    [InlineData(900, 20, "bottom")]
     public void A_pop_up_of_the_scene_moves_her_card_off_it(float popupHeight, float popupLower, string place)
     {
         using var player = Player.AtHome("en");
@@ -70,8 +72,24 @@ public class DoctorCardTests
         {
             "below" => doctor.Top >= asked.Bottom,
             "above" => doctor.Bottom <= asked.Top,
-            _ => doctor.Top < 10 && doctor.Bottom - asked.Top < asked.Height / 4,
+            _ => doctor.Bottom > player.Stage.Size.Y - 10 && asked.Bottom - doctor.Top < asked.Height / 4,
         });
-        Assert.True(doctor.Top >= 0 && doctor.Bottom <= player.Stage.Size.Y);
+        Assert.True(doctor.Top >= 0 && doctor.Bottom <= player.Stage.Size.Y && asked.Top >= 0);
+    }
+
+    [Fact]
+    public void A_pop_up_that_rises_for_her_stops_below_the_top_panel()
+    {
+        using var player = Player.AtHome("en");
+        var card = player.Game.Manager.View.popUpDoctor;
+        card.ShowDoctor("Emma feels bad. Measure her glucose and tell a grown-up.");
+        var popup = player.Stage.Scene!.Add(new Popup((460, 600)));
+
+        popup.Open();
+        player.Wait(1);
+
+        var (doctor, asked) = (card.ShownStageBounds, popup.Card.ShownStageBounds);
+        Assert.True(asked.Top >= TopPanel.Height && asked.Top < 180, $"The pop-up stands at {asked.Top}");
+        Assert.True(doctor.Top >= asked.Bottom || doctor.Bottom > player.Stage.Size.Y - 10);
     }
 }

@@ -19,6 +19,7 @@ public sealed class CareSuppliesTour : Tour
     {
         Stock(player, items => (items.Lancets.num, items.Lancets.sharpness, items.Cartridge.num, items.Needles.sharpness) = (3, 0, 0, 0));
         player.Open("Measurement");
+        DoctorTour.SpeakAtLength(player);
         player.Snap("blunt");
         player.Tap("btn_change_lancet");
         player.Snap("changed");
@@ -28,6 +29,7 @@ public sealed class CareSuppliesTour : Tour
         InsulinTour.PullCap(player);
         player.Snap("empty_cartridge");
         player.Tap("Cartridge Reserve");
+        DoctorTour.SpeakAtLength(player);
         player.Snap("blunt");
 
         player.Open(SceneNames.Home);
@@ -40,6 +42,7 @@ public sealed class CareSuppliesTour : Tour
         InsulinTour.Choose(player);
         player.Snap("no_needles");
         player.Tap("warning_close");
+        DoctorTour.SpeakAtLength(player);
         player.Snap("no_supplies");
 
         player.Open(SceneNames.Home);

@@ -33,6 +33,8 @@ public sealed class MealTour : Tour
         player.Open(SceneNames.Meal);
         player.Wait(0.6);
         player.Snap("offered");
+        DoctorTour.SpeakAtLength(player);
+        player.Snap("doctor");
         player.Tap("doctor_close");
         Serve(player, "bread", "cheese", "tomato");
         player.Press(PortionOf(player, "apple"));

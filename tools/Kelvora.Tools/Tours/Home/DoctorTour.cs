@@ -6,6 +6,16 @@ namespace Kelvora.Tools.Tours;
 /// <summary>The doctor's card with her shortest and her longest advice.</summary>
 public sealed class DoctorTour : Tour
 {
+    // Five lines in both languages: none of her advice is longer.
+    private const string LongAdvice = "snack_time_Emma";
+
+    /// <summary>Has her say one of her longest pieces of advice where the player is, and waits until her card stands still.</summary>
+    public static void SpeakAtLength(Player player)
+    {
+        DoctorCard.On(player.Stage)!.ShowDoctor(player.Stage.Texts.Get(Phrase.Of(LongAdvice)), "complications");
+        player.Wait(0.5);
+    }
+
     public override void Play(Player player)
     {
         var clips = player.Game.Manager.View.popUpDoctor.Clips;

@@ -1,3 +1,4 @@
+using Kelvora.Game.Core;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tools.Tours;
@@ -75,7 +76,9 @@ public sealed class HygieneTour : Tour
     {
         player.Tap(button);
         player.Tap("help");
+        DoctorTour.SpeakAtLength(player);
         player.Snap("help");
+        player.Tap(DoctorCard.CloseButton);
         player.Tap("notice_ok");
         wash(player);
         player.WaitFor("reward");

@@ -25,6 +25,9 @@ public sealed class FitbitTour : Tour
     {
         OpenPanel(player);
         player.Snap("fitbit_error");
+        DoctorTour.SpeakAtLength(player);
+        player.Snap("fitbit_doctor");
+        player.Tap("doctor_close");
         player.Tap("btn_refresh");
         player.Snap("fitbit_login");
         player.Tap("btn_login");
