@@ -23,6 +23,7 @@ public sealed class HubView : Node
         _backgroundMusic = Attach(NewMusicSource());
         topPanel = Add(panel);
         popUpDoctor = Add(new DoctorCard(texts));
+        Add(panel.Gains);
         popUpWarning = Add(new WarningPopup());
         popUpQuit = Add(new QuestionPopup("popUpQuit", "popups/quit", Phrase.Of("quit_question"), quit) { Layer = Popup.FrontLayer + 1 });
         Add(new LoadingCover { Layer = Popup.FrontLayer + 2 });

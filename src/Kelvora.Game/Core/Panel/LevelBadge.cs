@@ -17,15 +17,14 @@ public sealed class LevelBadge : Node
 
     /// <param name="hub">Whose level it shows.</param>
     /// <param name="onClick">What the rosette does.</param>
-    /// <param name="gainAt">Where a gain of experience shows, from the badge's centre.</param>
-    public LevelBadge(IPlayerHub hub, Action onClick, Vec gainAt)
+    /// <param name="gains">Shows a gain of experience, wherever it stands.</param>
+    public LevelBadge(IPlayerHub hub, Action onClick, BonusText gains)
     {
-        _hub = hub;
+        (_hub, _bonusExp) = (hub, gains);
         _levelBar = Add(new Bar { Name = "levelBar", Size = (140, 18), Center = (95, -26), Color = Palette.Berry });
         levelBtn = Add(Button.Bare("panel/level_badge", (76, 86), onClick).Named("levelBtn"));
         _levelText = levelBtn.Add(new Label(fontSize: 28) { Name = "levelText", Bold = true, Size = (44, 40), Y = -7, MinFontSize = 10 });
         _bounce = levelBtn.Attach(new Sway(period: 0.8f) { Degrees = 8, Pulse = 0.1f, Active = false });
-        _bonusExp = Add(new BonusText(gainAt) { Name = "bonusExp" });
     }
 
     public Button levelBtn { get; }

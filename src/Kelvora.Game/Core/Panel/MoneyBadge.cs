@@ -15,14 +15,14 @@ public sealed class MoneyBadge : Node
     private int? _shown;
 
     /// <param name="wallet">Whose money it shows.</param>
-    /// <param name="changeAt">Where a change shows, from the badge's centre; just under it when not given.</param>
-    public MoneyBadge(Wallet wallet, Vec? changeAt = null)
+    /// <param name="changes">Shows each change, wherever it stands; one just under the badge when not given.</param>
+    public MoneyBadge(Wallet wallet, BonusText? changes = null)
     {
         (_wallet, Size) = (wallet, (122, 34));
         Add(new Card { Size = (112, 30), X = 5, Color = Palette.White, HasShadow = false, BlocksPointer = false });
         _coin = Add(new Picture("icons/coin") { Size = Vec.All(38), X = -45 });
         _moneyText = Add(new Label(fontSize: 22) { Name = "moneyText", Bold = true, Size = (82, 30), X = 15, MinFontSize = 12 });
-        _bonusMoney = Add(new BonusText(changeAt ?? (12, 20)) { Name = "bonusMoney" });
+        _bonusMoney = changes ?? Add(new BonusText((12, 20)) { Name = "bonusMoney" });
     }
 
     protected override void Start()

@@ -13,7 +13,7 @@ public sealed class TopPanel : Node
     /// Gains and losses show under the panel: the meter, the pen and the sun travel through every gap in it, and the
     /// sun hangs below its lower edge.
     /// </summary>
-    private const float ChangesY = Height + 40;
+    private const float GainsY = Height + 40;
 
     private readonly IPlayerHub _hub;
     private readonly Label _glycemiaText;
@@ -29,8 +29,9 @@ public sealed class TopPanel : Node
         Add(new Picture("panel/board") { Center = (Width / 2, 83) });
         Strip = Add(new DayStrip(hub.timeManager) { Center = (Width / 2, 128) });
         Clock = Add(new ClockFace(hub.timeManager) { Center = (280, RowY) });
-        Level = Add(new LevelBadge(hub, openLevels, gainAt: (0, ChangesY - (RowY + 6))) { Center = (44, RowY + 6) });
-        Add(new MoneyBadge(hub.avatar.Wallet, changeAt: (12, ChangesY - (RowY + 15))) { Center = (148, RowY + 15) });
+        Gains = new Node { Name = "panelGains" };
+        Level = Add(new LevelBadge(hub, openLevels, Gains.Add(new BonusText((44, GainsY)) { Name = "bonusExp" })) { Center = (44, RowY + 6) });
+        Add(new MoneyBadge(hub.avatar.Wallet, Gains.Add(new BonusText((160, GainsY)) { Name = "bonusMoney" })) { Center = (148, RowY + 15) });
 
         btn_normal = AddSpeed("btn_normal", "panel/speed_normal", ClockSpeed.Normal, 384);
         btn_faster = AddSpeed("btn_faster", "panel/speed_faster", ClockSpeed.Faster, 445);
@@ -43,6 +44,9 @@ public sealed class TopPanel : Node
     }
 
     public LevelBadge Level { get; }
+
+    /// <summary>The gains and losses of experience and money, on the stage in front of the doctor, so that she hides none of them.</summary>
+    public Node Gains { get; }
 
     public ClockFace Clock { get; }
 
@@ -59,6 +63,7 @@ public sealed class TopPanel : Node
 
     protected override void Update(float seconds)
     {
+        Gains.Visible = IsShown;
         if (ShowsGlycemia && _shownGlycemia != _hub.glycemia)
         {
             _shownGlycemia = _hub.glycemia;

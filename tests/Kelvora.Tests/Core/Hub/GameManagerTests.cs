@@ -199,7 +199,7 @@ public sealed class GameManagerTests : IDisposable
         _player.Wait(1);
         var panel = Game.View.topPanel;
         string[] backdrops = ["panel/board", "panel/day_strip"];
-        var figures = panel.Tree().OfType<BonusText>().ToList();
+        var figures = panel.Gains.Tree().OfType<BonusText>().ToList();
         var covered = new SortedSet<string>(StringComparer.Ordinal);
 
         Game.addMoney(50);
