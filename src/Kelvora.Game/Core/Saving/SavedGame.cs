@@ -36,10 +36,18 @@ internal sealed class SavedGame(GameManager game, Stage stage)
             game.Intake.Earlier = _earlierDays.Load(game.avatar);
 
             // A template that replaces a task file lost during the first batch asks for the first day, which nothing would
-            // ever report again.
-            if (game.Tasks.GetCurrentTasks().Any(task => task is { Type: TypeOfTask.Tutorial, Done: false }))
+            // ever report again. Once the level screen has been open, it has paid for it: the first day is done before any visit.
+            if (game.Tasks.GetCurrentTasks().FirstOrDefault(task => task is { Type: TypeOfTask.Tutorial, Done: false }) is { } firstDay)
             {
-                game.AddActivity(TypeOfTask.Tutorial);
+                if (stage.SavedSettings.HasKey(GameManager.LevelScreenShownKey))
+                {
+                    (firstDay.Done, firstDay.WasShownTaskCompleted) = (true, true);
+                    game.Tasks.Save();
+                }
+                else
+                {
+                    game.AddActivity(TypeOfTask.Tutorial);
+                }
             }
         }
         else

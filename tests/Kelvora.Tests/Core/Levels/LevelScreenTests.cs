@@ -137,6 +137,30 @@ public sealed class LevelScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_task_file_lost_in_the_first_batch_pays_the_first_day_only_if_it_was_never_paid(bool wasPaid)
+    {
+        var firstDay = Game.Tasks.GetCurrentTasks().Single(task => task.Type == TypeOfTask.Tutorial);
+        if (wasPaid)
+        {
+            _player.Open(SceneNames.Level);
+            _player.Wait(2);
+            _player.Open(SceneNames.Home);
+        }
+
+        var money = Game.getMoney();
+        _player.Quit();
+        _player.Files.Write(TaskFile, new Random(1).GetItems<byte>([.. Enumerable.Range(0, 256).Select(value => (byte)value)], 500));
+        _player.Launch();
+
+        _player.Open(SceneNames.Level);
+        _player.Wait(2);
+        Assert.Equal(money + (wasPaid ? 0 : firstDay.Coins), Game.getMoney());
+        Assert.Contains(Game.Tasks.GetCurrentTasks(), task => task is { Type: TypeOfTask.Tutorial, Done: true, WasShownTaskCompleted: true });
+    }
+
+    [Theory]
     [InlineData(15, "16", SceneNames.Level)]
     [InlineData(16, "?", "LevelDetail")]
     public void Only_a_level_reached_opens_and_nothing_is_promised_after_the_last(int level, string next, string sceneAfterTap)
