@@ -215,7 +215,7 @@ public class GuidedRulesTests
         FollowTo(player, introC);
         player.Quit();
         var record = JsonNode.Parse(player.Files.ReadText(PlayerDataIntro.FileName)!)!.AsObject();
-        Assert.Equal(20, record.Count);
+        Assert.Equal(21, record.Count);
         Assert.Equal(["bodyType", "startTime", "playerTime", "gameTime", "currentState"], record.Select(member => member.Key).Skip(3).Take(5));
 
         record["currentState"] = 0;

@@ -17,7 +17,7 @@ public sealed class BloodGlucose(Intake intake, GameClock clock, Settings settin
     private const double CorrectionFrom = 13;
 
     /// <summary>How far back fast sugar is dated, so that the simulator, which absorbs all food at one pace, lets it work at once.</summary>
-    public static readonly TimeSpan FastSugarHeadStart = TimeSpan.FromMinutes(15);
+    private static readonly TimeSpan FastSugarHeadStart = TimeSpan.FromMinutes(15);
 
     // The correction is worked out in mg/dl with this round factor; it shows in how a half unit rounds.
     private const double MgPerMmol = 18;
@@ -30,15 +30,28 @@ public sealed class BloodGlucose(Intake intake, GameClock clock, Settings settin
     /// <summary>The game time of the last measurement; the smallest date until there is one.</summary>
     public DateTime lastMeasurementTime { get; set; }
 
-    /// <summary>True while no fast sugar has been given since the glucose was last in range: a low then holds the clock.</summary>
+    /// <summary>True while no fast sugar has been given since the glucose was last in range: a low then holds the clock. Saves keep it.</summary>
     public bool hypoWasTreated { get; set; }
 
-    /// <summary>
-    /// Works out, after a load, whether the low that the game goes on with has been treated: it has when food was given
-    /// since the glucose was last in range. Fast sugar and the hospital both give food, dated at most a head start back.
-    /// </summary>
-    public void RecallTreatment(IEnumerable<FoodItem> meals)
+    /// <summary>Treats a low: the sugar is eaten, and the low no longer holds the clock. Fast sugar and the hospital treat alike.</summary>
+    public void GiveFastSugar(int grams)
     {
+        intake.addNewFood(new FoodItem(clock.gameTime - FastSugarHeadStart, grams, Kgabs: 1));
+        hypoWasTreated = false;
+    }
+
+    /// <summary>
+    /// Takes up, after a load, whether a low holds the clock: as the save kept it. A save made before that was kept, which says
+    /// null, counts the low as treated when food was given since the glucose was last in range, for it cannot tell sugar from a meal.
+    /// </summary>
+    public void RecallTreatment(bool? kept, IEnumerable<FoodItem> meals)
+    {
+        if (kept is { } holds)
+        {
+            hypoWasTreated = holds;
+            return;
+        }
+
         var now = clock.gameTime.ToWholeMinute();
         var inRangeUntil = LastInRange(now);
         hypoWasTreated = inRangeUntil == now || !meals.Any(meal => meal.eatTime + FastSugarHeadStart > inRangeUntil);

@@ -52,8 +52,7 @@ public sealed class HospitalStay(GameClock clock, Intake intake, BloodGlucose gl
     {
         if (hypo)
         {
-            intake.addNewFood(new FoodItem(clock.gameTime - BloodGlucose.FastSugarHeadStart, RescueGrams, Kgabs: 1));
-            glucose.hypoWasTreated = false;
+            glucose.GiveFastSugar(RescueGrams);
             log.Write("new food");
         }
         else

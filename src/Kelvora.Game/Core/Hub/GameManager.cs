@@ -143,8 +143,6 @@ public sealed class GameManager : PlayerHub, ITaskRewards, IGuidedChild, IDevice
         }
 
         _savedGame.Open();
-        Intake.StartSimulation();
-        Glucose.RecallTreatment(avatar.consumedFood);
         timeManager.SkipStaleAnnouncement();
         Every(frequency, _dayTick.PassBars, FirstCallAfter);
         Every(frequency, NextTick, FirstCallAfter);

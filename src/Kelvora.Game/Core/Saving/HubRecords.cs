@@ -19,6 +19,7 @@ public static class HubRecords
         (record.lastFoodUnit, record.lastInsulinUnit, record.lastInsulinLongUnit) = (intake.lastFoodUnit, intake.lastInsulinUnit, intake.lastInsulinLongUnit);
         (record.kitchenBarValue, record.bathroomBarValue) = (bars.kitchenBarValue, bars.bathroomBarValue);
         (record.livingRoomBarValue, record.bedroomBarValue) = (bars.livingRoomBarValue, bars.bedroomBarValue);
+        record.hypoWasTreated = hub.Glucose.hypoWasTreated;
         return record;
     }
 

@@ -47,6 +47,9 @@ public abstract class PlayerRecord
     [JsonPropertyOrder(33)] public float livingRoomBarValue { get; set; }
     [JsonPropertyOrder(34)] public float bedroomBarValue { get; set; }
 
+    /// <summary>Whether a low would hold the clock; null in a save made before the game kept it. It ends both saves.</summary>
+    [JsonPropertyOrder(50)] public bool? hypoWasTreated { get; set; }
+
     /// <summary>Checks a record that was read, before any of it is restored.</summary>
     /// <exception cref="InvalidDataException">A value is one that no game could have saved.</exception>
     public virtual void RequirePlayable()

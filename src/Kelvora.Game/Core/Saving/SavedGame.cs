@@ -22,16 +22,17 @@ internal sealed class SavedGame(GameManager game, Stage stage)
     /// <summary>The real time between the last save and the last load; zero when the device's clock has gone back.</summary>
     private TimeSpan elapsedTime;
 
-    /// <summary>Loads the saved game, or makes a new one.</summary>
+    /// <summary>Loads the saved game, or makes a new one, and starts the simulation of it.</summary>
     public void Open()
     {
+        PlayerData? loaded = null;
         if (stage.SavedSettings.GetInt(StartFlags.DeveloperSession) == 1)
         {
             stage.SavedSettings.DeleteKey(StartFlags.DeveloperSession);
             newGame();
             ApplyDeveloperStart();
         }
-        else if (loadGame())
+        else if ((loaded = loadGame()) is not null)
         {
             game.Intake.Earlier = _earlierDays.Load(game.avatar);
 
@@ -61,6 +62,8 @@ internal sealed class SavedGame(GameManager game, Stage stage)
             newGame();
         }
 
+        game.Intake.StartSimulation();
+        game.Glucose.RecallTreatment(loaded?.hypoWasTreated, game.avatar.consumedFood);
         _isOpen = true;
         game.Catalogues.SaveGame = saveGame;
     }
@@ -88,7 +91,7 @@ internal sealed class SavedGame(GameManager game, Stage stage)
     /// <summary>Comes back from a pause. If the pause could not save, the file is older than the game and is left alone.</summary>
     public void Resume()
     {
-        if (_fileIsCurrent && loadGame())
+        if (_fileIsCurrent && loadGame() is not null)
         {
             checkAndStartRunning();
         }
@@ -115,11 +118,12 @@ internal sealed class SavedGame(GameManager game, Stage stage)
         game.Settings.resetToDefault();
     }
 
-    private bool loadGame()
+    /// <summary>Restores the saved game; null when there is none that can be played.</summary>
+    private PlayerData? loadGame()
     {
         if (_file.Load() is not { } record)
         {
-            return false;
+            return null;
         }
 
         game.Restore(record);
@@ -129,7 +133,7 @@ internal sealed class SavedGame(GameManager game, Stage stage)
         game.Illness.Restore(record);
         game.Ketones.ketoneBodies = record.ketoneBodies;
         game.cgmManager = record.CGMData ?? CGMManager.GetDefault();
-        return true;
+        return record;
     }
 
     // The pieces are as they were made, so only what differs from that is set here.

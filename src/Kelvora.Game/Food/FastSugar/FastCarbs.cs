@@ -11,8 +11,7 @@ public sealed class FastCarbs(IPlayerHub hub)
     /// <summary>Eats the sugar and goes home.</summary>
     public void eatCarbs()
     {
-        hub.Intake.addNewFood(new FoodItem(hub.timeManager.gameTime - BloodGlucose.FastSugarHeadStart, Grams, Kgabs: 1));
-        hub.Glucose.hypoWasTreated = false;
+        hub.Glucose.GiveFastSugar(Grams);
         hub.GoHome();
     }
 }

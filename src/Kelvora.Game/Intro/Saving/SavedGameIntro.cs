@@ -14,7 +14,8 @@ internal sealed class SavedGameIntro(GameManagerIntro hub, Stage stage)
     /// <summary>Loads the saved day, or begins a new one.</summary>
     public void Open()
     {
-        if (_file.Load() is { } record)
+        var record = _file.Load();
+        if (record is not null)
         {
             loadGame(record);
         }
@@ -24,7 +25,7 @@ internal sealed class SavedGameIntro(GameManagerIntro hub, Stage stage)
         }
 
         hub.Intake.StartSimulation();
-        hub.Glucose.RecallTreatment(hub.avatar.consumedFood);
+        hub.Glucose.RecallTreatment(record?.hypoWasTreated, hub.avatar.consumedFood);
         hub.Catalogues.SaveGame = SaveBetweenSteps;
     }
 

@@ -1,9 +1,11 @@
+using System.Text.Json.Nodes;
 using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Core.Tasks;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;
+using Kelvora.Tools.Caring;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
@@ -127,20 +129,20 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal((false, true), (Game.Alerts.bubble, _player.CanTap("btn_faster")));
     }
 
+    /// <summary>A meal on the way down is no treatment of the low that follows, and no restart makes it one.</summary>
     [Fact]
-    public void A_low_still_holds_the_clock_after_a_restart_until_fast_sugar_is_given()
+    public void A_low_holds_the_clock_through_restarts_until_fast_sugar_is_given()
     {
-        Game.Intake.addNewInsulin(new InsulinItem(FirstDay.AddHours(6).AddMinutes(-5), 25, InsulinType.REGULAR));
-        _player.Tap("btn_warp");
-        _player.WaitUntil(() => Game.Glucose.IsLow, "a low");
-        _player.Wait(1.5);
-        Assert.Equal((1, false, false), (Game.timeManager.timeWarp, _player.CanTap("btn_faster"), _player.CanTap("btn_warp")));
+        FallIntoALow(mealOnTheWayDown: true);
+        Assert.True(ClockIsHeld());
 
-        _player.Restart();
-        _player.Wait(1.5);
-
-        Assert.True(Game.Glucose.IsLow);
-        Assert.Equal((1, false, false), (Game.timeManager.timeWarp, _player.CanTap("btn_faster"), _player.CanTap("btn_warp")));
+        for (var restart = 0; restart < 2; restart++)
+        {
+            _player.Restart();
+            _player.Wait(1.5);
+            Assert.True(Game.Glucose.IsLow);
+            Assert.True(ClockIsHeld() && Game.Alerts.bubble);
+        }
 
         _player.Tap("sugarBtn");
         _player.WaitForScene(SceneNames.FastCarbs);
@@ -157,8 +159,27 @@ public sealed class GameManagerTests : IDisposable
             }
 
             Assert.True(Game.Glucose.IsLow);
-            Assert.True(_player.CanTap("btn_faster") && _player.CanTap("btn_warp"));
+            Assert.False(ClockIsHeld());
         }
+    }
+
+    /// <summary>A save that does not say whether the low was treated takes any food since the glucose left the range for treatment.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_save_that_does_not_keep_the_hold_holds_the_clock_unless_food_came_after_the_range(bool mealOnTheWayDown, bool held)
+    {
+        FallIntoALow(mealOnTheWayDown);
+        _player.Quit();
+        var record = JsonNode.Parse(_player.Files.ReadText(PlayerData.FileName)!)!.AsObject();
+        Assert.True(record.Remove(nameof(BloodGlucose.hypoWasTreated)));
+        _player.Files.Write(PlayerData.FileName, record.ToJsonString());
+
+        _player.Launch();
+        _player.Wait(1.5);
+
+        Assert.True(Game.Glucose.IsLow);
+        Assert.Equal(held, ClockIsHeld());
     }
 
     [Theory]
@@ -282,6 +303,32 @@ public sealed class GameManagerTests : IDisposable
         _player.Tap("popUpQuit_yes");
         Assert.True(_player.Stage.WantsToQuit);
     }
+
+    /// <summary>25 units at 05:55 and the fastest speed, with a meal by pointer at about 3.1 mmol/l if asked, until the glucose is below 3.</summary>
+    private void FallIntoALow(bool mealOnTheWayDown)
+    {
+        Game.Intake.addNewInsulin(new InsulinItem(FirstDay.AddHours(6).AddMinutes(-5), 25, InsulinType.REGULAR));
+        if (mealOnTheWayDown)
+        {
+            _player.Tap("btn_faster");
+            _player.WaitUntil(() => Game.glycemia <= 3.15, "the glucose falling to 3.1", atMostSeconds: 400);
+            _player.Tap("btn_normal");
+            new Cook(_player, new(_player)).ServeMeal();
+            Assert.InRange(Game.glycemia, 3, 3.2);
+        }
+
+        _player.Tap("btn_warp");
+        _player.WaitUntil(() => Game.Glucose.IsLow, "a low");
+        _player.Wait(1.5);
+    }
+
+    private bool ClockIsHeld() =>
+        (Game.timeManager.timeWarp, _player.CanTap("btn_faster"), _player.CanTap("btn_warp")) switch
+        {
+            (1, false, false) => true,
+            (_, true, true) => false,
+            var speeds => throw new Xunit.Sdk.XunitException($"The speed buttons are half held: {speeds}"),
+        };
 
     private void Overdose()
     {

@@ -20,7 +20,7 @@ public class SaveFormTests
             """{"applicationTime":"2025-03-17T06:00:00+01:00","unit":0.1111111111111111,"type":5}],"consumedFood":[{"eatTime":"2025-03-17T06:00:00+01:00","grams":40,"Kgabs":1}],""" +
             """ "kitchenBarValue":0.3,"bathroomBarValue":1.0,"livingRoomBarValue":0.0,"bedroomBarValue":1E-05,"CGMData":{"canHavePump":false,"hasPump":false,"canHaveCGM":false,"hasCGM":false,""" +
             """ "basalInsulinPerDay":14.0,"calibrationQuality":1.0,"lastCalibration":"0001-01-01T00:00:00","sensorActivated":"0001-01-01T00:00:00","firstKnownData":"0001-01-01T00:00:00"},""" +
-            """ "nextIllnessDay":"2025-04-02T06:00:00+02:00","illUntil":"0001-01-01T00:00:00","ill":false,"ketoneBodies":0.3}""";
+            """ "nextIllnessDay":"2025-04-02T06:00:00+02:00","illUntil":"0001-01-01T00:00:00","ill":false,"ketoneBodies":0.3,"hypoWasTreated":true}""";
         var record = new PlayerData
         {
             money = -5,
@@ -39,6 +39,7 @@ public class SaveFormTests
             kitchenBarValue = 0.3f,
             bathroomBarValue = 1,
             bedroomBarValue = 0.00001f,
+            hypoWasTreated = true,
             CGMData = CGMManager.GetDefault(),
             nextIllnessDay = Morning.AddDays(16),
             ketoneBodies = 0.3,
