@@ -31,6 +31,10 @@ public sealed class Settings(SavedSettings saved)
 
     private const float SensitivitySpan = 4.5f;
     private const float MgPerMmol = 18.018019f;
+
+    // A figure in mg/dl goes back by this round factor, so that every whole limit in mmol/l up to 27 lands on the whole figure
+    // that shows it (72 for 4, 180 for 10): a figure then lies on the same side of a limit as it does of the limit's own figure.
+    private const double RoundMgPerMmol = 18;
     private const string SensitivityKey = "insulinSensitivity", TargetKey = "targetBG";
     private const float FirstSensitivity = 3.0f, ResetSensitivity = 3.9f, DefaultTarget = 5.6f;
     private const int UnknownMealGrams = 10, UnknownDoseUnits = 7;
@@ -127,7 +131,16 @@ public sealed class Settings(SavedSettings saved)
     public float GlucoseForUser(float mmol) => ShowsMmol ? mmol : convertMmolToMg(mmol);
 
     /// <summary>A glucose in mmol/l, written in the shown unit as a device screen writes it.</summary>
-    public Phrase GlucoseText(double mmol) => GlucoseFigure(GlucoseForUser((float)mmol));
+    public Phrase GlucoseText(double mmol) => GlucoseFigure(GlucoseShown(mmol));
+
+    /// <summary>A glucose in mmol/l as a device screen shows it: in the shown unit, mmol/l to a tenth, mg/dl whole.</summary>
+    public double GlucoseShown(double mmol) => Math.Round(GlucoseForUser((float)mmol), ShowsMmol ? 1 : 0, MidpointRounding.AwayFromZero);
+
+    /// <summary>A figure in the shown unit, back in mmol/l for the bands and the doctor: it is low, in range or high as it reads.</summary>
+    public double FigureInMmol(double figure) => ShowsMmol ? figure : figure / RoundMgPerMmol;
+
+    /// <summary>A glucose in mmol/l as the child reads it on a device screen, back in mmol/l.</summary>
+    public double AsShown(double mmol) => FigureInMmol(GlucoseShown(mmol));
 
     /// <summary>A glucose already in the shown unit, written as a meter writes it: mmol/l to a tenth, mg/dl whole.</summary>
     public Phrase GlucoseFigure(double shown) => Phrase.Of(ShowsMmol ? "glucose_mmol" : "glucose_mg").With(shown);

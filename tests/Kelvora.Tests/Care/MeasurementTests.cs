@@ -73,9 +73,13 @@ public sealed class MeasurementTests
     [InlineData(20, "15")]
     [InlineData(10, "8")]
     [InlineData(4.01, "ok")]
-    [InlineData(4, "4")]
+    [InlineData(4, "ok")]
+    [InlineData(3.99, "4")]
+    [InlineData(3, "4")]
+    [InlineData(2.99, "3")]
     [InlineData(0, "2")]
-    public void A_band_includes_its_upper_limit(double glycemia, string band) => Assert.Equal(band, RangeScale.BandOf(glycemia));
+    public void Above_the_range_a_band_takes_in_its_upper_limit_and_from_the_range_down_its_lower_one(double glycemia, string band) =>
+        Assert.Equal(band, RangeScale.BandOf(glycemia));
 
     [Theory]
     [InlineData(6.25, true, "en", "6.2")]
@@ -83,7 +87,7 @@ public sealed class MeasurementTests
     [InlineData(7.01, true, "en", "7")]
     [InlineData(6, false, "en", "108.1")]
     public void The_meter_rounds_halves_to_even(double glycemia, bool inMmol, string language, string shown) =>
-        Assert.Equal(shown, MeasurementManager.ReadingOf(glycemia, inMmol, CultureInfo.GetCultureInfo(language)));
+        Assert.Equal(shown, MeasurementManager.ReadingIn(glycemia, inMmol).ToString(CultureInfo.GetCultureInfo(language)));
 
     private static Player Opened(int lancets, int sharpness, int packs, int strips)
     {

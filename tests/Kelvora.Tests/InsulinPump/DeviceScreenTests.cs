@@ -76,6 +76,66 @@ public sealed class DeviceScreenTests : IDisposable
         Assert.Equal(expected, _player.Read("valueText"));
     }
 
+    /// <summary>On the way down through both ends of the range, each figure on the reader comes with the band that the figure is in.</summary>
+    [Theory]
+    [InlineData(GlycemiaUnits.mmoll, 4.0, 10.0, 0.1)]
+    [InlineData(GlycemiaUnits.mgdl, 72, 180, 1)]
+    public void The_reader_gives_each_figure_the_band_that_the_figure_is_in(GlycemiaUnits units, double lowest, double highest, double step)
+    {
+        FallWithAFaithfulSensor();
+        Game.Settings.setGlycemiaUnits(units);
+        _player.Open("CGM");
+        HashSet<double> figures = [];
+        var (below, until) = (Math.Round(lowest - step, 1), Game.timeManager.gameTime.AddHours(2));
+
+        for (var time = Game.timeManager.gameTime; !figures.Contains(below) && time < until; time += TimeSpan.FromSeconds(5))
+        {
+            Game.timeManager.gameTime = time;
+            Game.Glucose.updateGlycemia();
+            _player.Step();
+            var figure = double.Parse(_player.Read("valueText"), CultureInfo.InvariantCulture);
+            var band = figure < lowest ? "low" : figure > highest ? "high" : "ok";
+            Assert.True(_player.Read("bandText") == BandText(band), $"{figure} {Game.Settings.GlucoseUnitName} reads \"{_player.Read("bandText")}\"");
+            figures.Add(figure);
+        }
+
+        Assert.Subset(figures, new HashSet<double> { below, lowest, Math.Round(lowest + step, 1), Math.Round(highest - step, 1), highest, Math.Round(highest + step, 1) });
+    }
+
+    /// <summary>The sensor lags behind the blood. Where the two are in different bands, the doctor speaks of the reading that the child sees.</summary>
+    [Theory]
+    [InlineData(GlycemiaUnits.mmoll, "high", "ok")]
+    [InlineData(GlycemiaUnits.mmoll, "ok", "low")]
+    [InlineData(GlycemiaUnits.mgdl, "high", "ok")]
+    [InlineData(GlycemiaUnits.mgdl, "ok", "low")]
+    public void The_doctor_assesses_the_sensors_reading_and_not_the_blood(GlycemiaUnits units, string reads, string blood)
+    {
+        FallWithAFaithfulSensor();
+        Game.Settings.setGlycemiaUnits(units);
+        double reading;
+        do
+        {
+            Game.timeManager.gameTime += TimeSpan.FromSeconds(20);
+            Game.Glucose.updateGlycemia();
+            reading = Game.cgmManager.GetCGMGlycemiaAt(Game, Game.timeManager.gameTime);
+        }
+        while (BandOf(reading) != reads || BandOf(Game.glycemia) != blood);
+
+        var clips = Game.View.popUpDoctor.Clips;
+        clips.Dismiss();
+        _player.Open("CGM");
+
+        Assert.Equal(BandText(reads), _player.Read("bandText"));
+        string[] said = [.. new[] { clips.Current! }.Concat(clips.Waiting).Select(clip => clip.PathToAudio)];
+        var assessment = GuideScript.ForGlycemia(reads == "high" ? 12 : 6).Select(advice => "en" + advice.GirlClip);
+        var ofTheBlood = GuideScript.ForGlycemia(blood == "low" ? 3.5 : 6).Select(advice => "en" + advice.GirlClip);
+        Assert.Subset(said.ToHashSet(), assessment.ToHashSet());
+        Assert.Empty(ofTheBlood.Except(assessment).Intersect(said));
+
+        // Clear of the ends of the range, where the figure shown may round to the other side.
+        static string BandOf(double glucose) => glucose switch { < 3.9 => "low", > 10.1 => "high", > 4.1 and < 9.9 => "ok", _ => "at an end" };
+    }
+
     [Theory]
     [InlineData(GlycemiaUnits.mmoll, false)]
     [InlineData(GlycemiaUnits.mmoll, true)]
@@ -146,4 +206,14 @@ public sealed class DeviceScreenTests : IDisposable
     }
 
     private void FitSensor() => (Game.cgmManager.hasCGM, Game.cgmManager.sensorActivated) = (true, Game.timeManager.gameTime);
+
+    /// <summary>An overdose at breakfast takes the glucose from above the range to below it, and a calibrated sensor follows it seven minutes late.</summary>
+    private void FallWithAFaithfulSensor()
+    {
+        Game.Intake.addNewInsulin(new InsulinItem(Game.timeManager.gameTime.AddMinutes(-5), 25, InsulinType.REGULAR));
+        FitSensor();
+        Game.cgmManager.calibrationQuality = 0;
+    }
+
+    private string BandText(string band) => _player.Stage.Texts.Get(Phrase.Of($"measurement_{band}"));
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Kelvora.Game.Care.Measurement;
+using Kelvora.Game.Core;
 using Kelvora.Game.Simulation;
 using Kelvora.Platform.Logging;
 using Kelvora.Platform.Storage;
@@ -46,6 +49,36 @@ public class SettingsTests
         _settings.setShowUnits(display);
 
         Assert.Equal(shown, _settings.convertToUserUnits(grams));
+    }
+
+    /// <summary>
+    /// Round each end of the range, a figure on a device is low, in range or high as it reads against the ends that the graph
+    /// writes: 4 and 10 mmol/l, 72 and 180 mg/dl. The reader shows tenths of mmol/l or whole mg/dl, the meter tenths of either.
+    /// </summary>
+    [Theory]
+    [InlineData(GlycemiaUnits.mmoll, 3.95, 4.05)]
+    [InlineData(GlycemiaUnits.mmoll, 9.95, 10.05)]
+    [InlineData(GlycemiaUnits.mgdl, 71.5, 72.5)]
+    [InlineData(GlycemiaUnits.mgdl, 179.5, 180.5)]
+    public void A_figure_shown_is_in_the_band_that_it_reads(GlycemiaUnits units, double from, double to)
+    {
+        _settings.setGlycemiaUnits(units);
+        var (lowest, highest) = units == GlycemiaUnits.mmoll ? (4.0, 10.0) : (72.0, 180.0);
+        var mmolPerShown = units == GlycemiaUnits.mmoll ? 1 : 1 / 18.018019;
+
+        for (var shown = from; shown <= to; shown += 0.0005)
+        {
+            var glycemia = shown * mmolPerShown;
+            var onReader = double.Parse(_texts.Get(_settings.GlucoseText(glycemia)), CultureInfo.InvariantCulture);
+            var onMeter = MeasurementManager.ReadingIn(glycemia, _settings.ShowsMmol);
+            Assert.Equal(BandOf(onReader), Meaning(_settings.AsShown(glycemia)));
+            Assert.Equal(BandOf(onMeter), Meaning(_settings.FigureInMmol(onMeter)));
+            Assert.Equal(BandOf(onMeter), RangeScale.BandOf(_settings.FigureInMmol(onMeter)) switch { "20" or "15" or "10" => "high", "8" or "ok" => "ok", _ => "low" });
+        }
+
+        string BandOf(double figure) => figure < lowest ? "low" : figure > highest ? "high" : "ok";
+
+        static string Meaning(double mmol) => mmol < GuideScript.LowestInRange ? "low" : mmol > GuideScript.HighestInRange ? "high" : "ok";
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kelvora.Game.Care.Common;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Analytics;
@@ -16,6 +15,9 @@ public class MeasurementManager(IPlayerHub hub, MeasurementScene scene) : CareMa
 
     private bool _rewarded;
 
+    /// <summary>The figure on the meter, in the shown unit; the result and the doctor speak of it.</summary>
+    private double _reading;
+
     public MeasurementStep Step { get; private set; }
 
     /// <summary>What the reported names of the phases begin with.</summary>
@@ -31,9 +33,6 @@ public class MeasurementManager(IPlayerHub hub, MeasurementScene scene) : CareMa
     /// <summary>A glucose in mmol/l as the meter shows it: in the chosen unit, to one decimal, halves to even.</summary>
     public static double ReadingIn(double glycemia, bool inMmol) =>
         Math.Round(inMmol ? glycemia : Settings.convertMmolToMg((float)glycemia), 1, MidpointRounding.ToEven);
-
-    /// <summary>A glucose in mmol/l as the meter writes it.</summary>
-    public static string ReadingOf(double glycemia, bool inMmol, CultureInfo culture) => ReadingIn(glycemia, inMmol).ToString(culture);
 
     protected override void Start()
     {
@@ -185,14 +184,15 @@ public class MeasurementManager(IPlayerHub hub, MeasurementScene scene) : CareMa
         }
         else if (step == MeasurementStep.Reading)
         {
-            scene.Meter.ShowReading(ReadingOf(Hub.glycemia, Hub.Settings.ShowsMmol, Stage.Texts.Culture), Hub.Settings.GlucoseUnitName);
+            _reading = ReadingIn(Hub.glycemia, Hub.Settings.ShowsMmol);
+            scene.Meter.ShowReading(_reading.ToString(Stage.Texts.Culture), Hub.Settings.GlucoseUnitName);
             scene.ShowNext(showGlycemia, "next3");
         }
     }
 
     private void showGlycemia()
     {
-        var glycemia = Hub.glycemia;
+        var glycemia = Hub.Settings.FigureInMmol(_reading);
         Track.Screen($"{ScreenName}:phase4");
         scene.ShowResultPanel();
         scene.range.Mark(glycemia, PulsesAboveScale);

@@ -1,3 +1,4 @@
+using Kelvora.Game.Core;
 using Kelvora.Game.Simulation;
 
 namespace Kelvora.Game.Care.Measurement;
@@ -51,7 +52,9 @@ public sealed class RangeScale : Card
         }
     }
 
-    private static int IndexOf(double glycemia) => Array.FindIndex(Bands, band => glycemia > band.Above);
+    // A band that ends below the range takes in its own limit, as the doctor does: 4.0 is in range, 3.0 a light low.
+    private static int IndexOf(double glycemia) =>
+        Array.FindIndex(Bands, band => glycemia > band.Above || (glycemia == band.Above && band.Above <= GuideScript.LowestInRange));
 
     private static float RowY(int index) => (index - ((Bands.Length - 1) / 2f)) * RowPitch;
 

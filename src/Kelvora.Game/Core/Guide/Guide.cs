@@ -43,23 +43,15 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
     public bool sayGlycemiaStatus { get; set; }
 
     /// <summary>Reports an event and speaks the advice of the state that it leads to.</summary>
-    public void moveNext(Command command)
-    {
-        p.CurrentState = p.GetNext(command);
-        log.Write($"Command: {command}, Current State = {p.CurrentState}");
-        if (sayGlycemiaStatus)
-        {
-            sayGlycemia();
-        }
+    public void moveNext(Command command) => moveNext(command, child.glycemia);
 
-        sayCurrentStateAudio();
-        audio.play();
-    }
-
-    /// <summary>Reports a reading in mmol/l: the meter's or the sensor's exit command, then the reading's band, which is assessed aloud.</summary>
+    /// <summary>
+    /// Reports a reading in mmol/l, as the child reads it: the meter's or the sensor's exit command, then the reading's band.
+    /// The doctor assesses the reading, not the blood, which a sensor lags behind.
+    /// </summary>
     public void ReportReading(Command exit, double mmol)
     {
-        moveNext(exit);
+        moveNext(exit, mmol);
         var band = mmol switch
         {
             < GuideScript.LowestInRange => Command.glycemiaLow,
@@ -70,12 +62,12 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
         if (p.Expects(band))
         {
             sayGlycemiaStatus = true;
-            moveNext(band);
+            moveNext(band, mmol);
         }
         else
         {
             // A second reading changes no plan. Starting over would have the doctor ask for the meal and its dose again.
-            sayGlycemia();
+            sayGlycemia(mmol);
             sayCurrentStateAudio();
             audio.play();
         }
@@ -114,9 +106,23 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
         audio.play();
     }
 
-    private void sayGlycemia()
+    /// <summary>Moves on and speaks; an assessment asked for with <see cref="sayGlycemiaStatus"/> is of the glucose given.</summary>
+    private void moveNext(Command command, double glycemia)
     {
-        Array.ForEach(GuideScript.ForGlycemia(child.glycemia), Queue);
+        p.CurrentState = p.GetNext(command);
+        log.Write($"Command: {command}, Current State = {p.CurrentState}");
+        if (sayGlycemiaStatus)
+        {
+            sayGlycemia(glycemia);
+        }
+
+        sayCurrentStateAudio();
+        audio.play();
+    }
+
+    private void sayGlycemia(double glycemia)
+    {
+        Array.ForEach(GuideScript.ForGlycemia(glycemia), Queue);
         sayGlycemiaStatus = false;
     }
 

@@ -23,7 +23,7 @@ public sealed class CGMDataView : Node
         valueText = Add(new Label(fontSize: 84) { Name = nameof(valueText), Bold = true, Size = (250, 112), Center = (-56, -42) });
         Add(new Label(gameManager.Settings.GlucoseUnitName, 22) { Name = "unitsText", Center = (-56, 22) });
         _bandIcon = Add(new Picture(null) { Size = (34, 34), Center = (-160, 58) });
-        _bandText = Add(new Label { Bold = true, Size = (130, 36), Align = Align.Start, Center = (-70, 58) });
+        _bandText = Add(new Label { Name = "bandText", Bold = true, Size = (130, 36), Align = Align.Start, Center = (-70, 58) });
         _trendText = Add(new Label(fontSize: 22) { Name = "trend", Size = (180, 36), Align = Align.End, Center = (88, 58) });
         _arrows = [Add(NewArrow()), Add(NewArrow())];
 
@@ -40,7 +40,7 @@ public sealed class CGMDataView : Node
         _currentTime = _gameManager.timeManager.gameTime;
         var glycemia = ReadingAt(_currentTime);
         valueText.Text = _gameManager.Settings.GlucoseText(glycemia);
-        var (band, color) = glycemia switch
+        var (band, color) = _gameManager.Settings.AsShown(glycemia) switch
         {
             < SensorHistory.RangeFrom => ("low", Palette.Coral),
             > SensorHistory.RangeTo => ("high", Palette.Sun),

@@ -23,7 +23,8 @@ public sealed class SensorReaderController(GameManager gameManager, SensorReader
         scene.Line.Say(DeviceText.Of("reader_line"));
         scene.ShowNext(FinishMeasurement);
         Stage.Audio.Play("devices/read");
-        gameManager.Guide.ReportReading(Command.cgm_measurement_exit, cgmManager.GetCGMGlycemiaAt(gameManager, gameManager.timeManager.gameTime));
+        var reading = cgmManager.GetCGMGlycemiaAt(gameManager, gameManager.timeManager.gameTime);
+        gameManager.Guide.ReportReading(Command.cgm_measurement_exit, gameManager.Settings.AsShown(reading));
     }
 
     private void FinishMeasurement()

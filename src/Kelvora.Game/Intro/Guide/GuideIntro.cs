@@ -43,8 +43,8 @@ public sealed class GuideIntro(IPlayerHub hub, AudioGuideManager audio, Logger l
         Say(GuideScriptIntro.ForState(p.CurrentState));
     }
 
-    /// <summary>Assesses the present glucose aloud.</summary>
-    public void sayGlycemia() => Say(GuideScriptIntro.ForGlycemia(hub.glycemia));
+    /// <summary>Assesses a reading aloud, in mmol/l.</summary>
+    public void sayGlycemia(double reading) => Say(GuideScriptIntro.ForGlycemia(reading));
 
     /// <summary>Speaks after whatever is being said.</summary>
     public void Say(params IEnumerable<Advice> advice)

@@ -53,7 +53,7 @@ public sealed class MeasurementManagerIntro(GameManagerIntro hub, MeasurementSce
         }
     }
 
-    protected override void ReportReading(double glycemia) => hub.Script.sayGlycemia();
+    protected override void ReportReading(double glycemia) => hub.Script.sayGlycemia(glycemia);
 
     protected override void ReportMeasurement()
     {
