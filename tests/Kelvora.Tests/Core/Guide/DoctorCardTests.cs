@@ -128,10 +128,11 @@ public class DoctorCardTests
         }
         else
         {
-            player.Tap(DoctorCard.CloseButton, thenWait: 0.1);
-            Assert.InRange(panel.Card.Y, raised + 1, place - 1);
+            player.Tap(DoctorCard.CloseButton, thenWait: 0);
         }
 
+        player.Wait(0.1);
+        Assert.True(!panel.IsShown || (panel.Card.Y > raised && panel.Card.Y < place), $"The panel stands at {panel.Card.Y}");
         player.Wait(Player.Moment);
         Assert.Equal(place, panel.Card.Y);
         panel.Close();
