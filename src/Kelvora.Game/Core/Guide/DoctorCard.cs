@@ -32,6 +32,7 @@ public sealed class DoctorCard : Node, IDoctor
     private readonly DoctorPortrait _portrait;
     private readonly Button _link;
     private readonly PageRedirector _page = new();
+    private Popup? _raised;
 
     public DoctorCard(StringTables texts)
     {
@@ -86,36 +87,41 @@ public sealed class DoctorCard : Node, IDoctor
         var spare = (CardSize.Y - _card.Size.Y) / 2;
         var highest = ((_card.Size.Y + DoctorPortrait.Diameter) / 2) + 10;
         Center = (spot.X, Math.Max(highest, spot.Y + (spot.Y > Stage.Size.Y / 2 ? spare : -spare)));
-        if (Visible)
+        var raised = Visible ? KeepClearOfPopup(highest) : null;
+        if (raised != _raised)
         {
-            KeepClearOfPopup(highest);
+            _raised?.Settle();
+            _raised = raised;
         }
     }
 
     // A pop-up of the scene lies under the overlay, so the card moves below it, or else above it, rather than cover what it asks.
     // Beside one too tall for that, the pop-up makes room once it has eased in: it rises until she fits below it, as far as the
-    // top panel or the stage allows, and she takes the end of the stage where she hides the least of what is left.
-    private void KeepClearOfPopup(float highest)
+    // top panel or the stage allows, and she takes the end of the stage where she hides the least of what is left. She measures
+    // it at its place, so that it rises no further than she needs, and answers the one she keeps raised, to settle it when she goes.
+    private Popup? KeepClearOfPopup(float highest)
     {
         if (Stage.Scene?.FirstInTree<Popup>(static popup => popup.IsShown) is not { } popup)
         {
-            return;
+            return null;
         }
 
         var (asked, faceTop) = (popup.Card.ShownStageBounds, (DoctorPortrait.Diameter / 2) + 6);
+        asked.Offset(0, popup.Lifted);
         var (top, bottom) = (Y - (_card.Size.Y / 2) - faceTop, Y + (_card.Size.Y / 2));
         if (bottom <= asked.Top || top >= asked.Bottom)
         {
-            return;
+            return null;
         }
 
         var half = _card.Size.Y / 2;
         var (below, above) = (asked.Bottom + PopupGap + faceTop + half, asked.Top - PopupGap - half);
         var lowest = Stage.Size.Y - half - PopupGap;
         var ceiling = ((Parent as HubView)?.topPanel is { IsShown: true } ? TopPanel.Height : 0) + PopupGap;
-        if (below > lowest && above < highest && asked.Top > ceiling && popup.Card.Scale == 1)
+        var rises = below > lowest && above < highest && asked.Top > ceiling && popup.Card.Scale == 1;
+        if (rises)
         {
-            popup.Card.Y -= Math.Min(below - lowest, asked.Top - ceiling);
+            popup.Lift(Math.Min(below - lowest, asked.Top - ceiling));
             asked = popup.Card.ShownStageBounds;
             (below, above) = (asked.Bottom + PopupGap + faceTop + half, asked.Top - PopupGap - half);
         }
@@ -123,5 +129,6 @@ public sealed class DoctorCard : Node, IDoctor
         Y = below <= lowest ? below
             : above >= highest ? above
             : highest + half - asked.Top < asked.Bottom - (lowest - half - faceTop) ? highest : lowest;
+        return rises ? popup : null;
     }
 }

@@ -1,7 +1,9 @@
 using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.People;
+using Kelvora.Game.Shops;
 using Kelvora.Tools.Headless;
+using Kelvora.Tools.Tours;
 
 namespace Kelvora.Tests.Core;
 
@@ -91,5 +93,77 @@ public class DoctorCardTests
         var (doctor, asked) = (card.ShownStageBounds, popup.Card.ShownStageBounds);
         Assert.True(asked.Top >= TopPanel.Height && asked.Top < 180, $"The pop-up stands at {asked.Top}");
         Assert.True(doctor.Top >= asked.Bottom || doctor.Bottom > player.Stage.Size.Y - 10);
+    }
+
+    /// <summary>
+    /// The distance panel rises for her longest advice and eases back once she has gone, whether she is closed, ends her clip
+    /// or outlasts the panel; opened again without her, it opens at its place.
+    /// </summary>
+    [Theory]
+    [InlineData("her close button")]
+    [InlineData("the end of her clip")]
+    [InlineData("the panel closed first")]
+    public void The_distance_panel_that_rose_for_her_is_back_at_its_place_once_she_has_gone(string way)
+    {
+        using var player = Player.AtHome("en");
+        FitbitTour.OpenPanel(player);
+        var panel = player.Find<FitbitPanel>();
+        var place = panel.Card.Y;
+        var clips = player.Game.Manager.View.popUpDoctor.Clips;
+        clips.Dismiss();
+        clips.AddClip(GuideScript.WhenAsked(ProcessState.snack, wearsPump: false, hadLongActingInsulin: false)!, isEmma: true);
+        clips.play();
+        player.Wait(Player.Moment);
+        var raised = panel.Card.Y;
+        Assert.True(raised < place, $"The panel stands at {raised}");
+
+        if (way == "the panel closed first")
+        {
+            player.Tap("close");
+        }
+
+        if (way == "the end of her clip")
+        {
+            player.WaitUntil(() => !player.Sees("popUpDoctor"), "the end of her clip");
+        }
+        else
+        {
+            player.Tap(DoctorCard.CloseButton, thenWait: 0);
+        }
+
+        player.Wait(0.1);
+        Assert.True(!panel.IsShown || (panel.Card.Y > raised && panel.Card.Y < place), $"The panel stands at {panel.Card.Y}");
+        player.Wait(Player.Moment);
+        Assert.Equal(place, panel.Card.Y);
+        panel.Close();
+        player.Tap("btn_fitbit", thenWait: 0);
+        Assert.Equal(place, panel.Card.Y);
+    }
+
+    /// <summary>A pop-up that the scene moves while it stands raised takes the new place for its own: it rises from there, and settles and opens there.</summary>
+    [Fact]
+    public void A_pop_up_moved_while_it_stands_raised_rises_from_its_new_place_and_opens_there()
+    {
+        const float First = 40, Second = 20;
+        using var player = Player.AtHome("en");
+        player.Open(SceneNames.Shower);
+        var card = player.Game.Manager.View.popUpDoctor;
+        card.ShowDoctor("Shampoo is for hair.");
+        var popup = player.Stage.Scene!.Add(new Popup((460, 760)));
+        popup.Card.Y = First;
+        popup.Open();
+        player.Wait(Player.Moment);
+        Assert.True(popup.Card.Y < First);
+
+        popup.Card.Y = Second;
+        player.Wait(Player.Moment);
+        Assert.True(popup.Card.Y < Second && card.ShownStageBounds.Top >= popup.Card.ShownStageBounds.Bottom);
+
+        card.hideDoctorWithoutHidden();
+        player.Wait(Player.Moment);
+        Assert.Equal(Second, popup.Card.Y);
+        popup.Close();
+        popup.Open();
+        Assert.Equal(Second, popup.Card.Y);
     }
 }
