@@ -52,7 +52,7 @@ public class SettingsTests
     }
 
     /// <summary>
-    /// Round each end of the range, a figure on a device is low, in range or high as it reads against the ends that the graph
+    /// Around each end of the range, a figure on a device is low, in range or high as it reads against the ends that the graph
     /// writes: 4 and 10 mmol/l, 72 and 180 mg/dl. The reader shows tenths of mmol/l or whole mg/dl, the meter tenths of either.
     /// </summary>
     [Theory]
