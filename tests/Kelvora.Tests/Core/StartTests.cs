@@ -59,11 +59,13 @@ public sealed class StartTests
         using var player = new Player();
         player.Files.Write(SavedSettings.FileName, damaged);
         player.Files.Write("playerInfo.json", "precious");
+        player.Files.Write("earlierDays.json", "days before");
 
         player.Launch();
 
         Assert.Equal(damaged, player.Files.ReadText("settings.json.bad"));
         Assert.Equal("precious", player.Files.ReadText("playerInfo.json.bad"));
+        Assert.Equal("days before", player.Files.ReadText("earlierDays.json.bad"));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Kelvora.Game.Intro;
 using Kelvora.Game.Shops.Furniture;
 using Kelvora.Game.Shops.Wares;
 using Kelvora.Tests.Platform;
+using Kelvora.Tests.WholeGame;
 using Kelvora.Tools.Tours;
 using static Kelvora.Game.Intro.ProcessStateIntro;
 using static Kelvora.Tests.Intro.GuidedDayTests;
@@ -206,6 +207,30 @@ public class GuidedRulesTests
         day = player.Game.GuidedDay;
         Assert.Equal(3000 - shop.Piece!.price, day.getMoney());
         Assert.Contains(player.Shown().OfType<Picture>(), picture => picture.Art == shop.Piece.Picture());
+    }
+
+    /// <summary>A day that begins again after an unreadable save has set aside the save and the purchases that went with it.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("\"true\"")]
+    public void An_unreadable_save_is_set_aside_with_its_catalogues(string? hypoWasTreated)
+    {
+        using var player = Begin();
+        FollowTo(player, introAG);
+        player.Quit();
+        var saved = player.Files.ReadText(PlayerDataIntro.FileName)!;
+        var record = JsonNode.Parse(saved)!;
+        record["hypoWasTreated"] = JsonNode.Parse(hypoWasTreated ?? "null");
+        player.Files.Write(PlayerDataIntro.FileName, hypoWasTreated is null ? saved[..(saved.Length / 2)] : record.ToJsonString());
+        var before = KeptFiles.Of(player);
+        Assert.Contains(before.Keys, name => name.EndsWith(".mld", StringComparison.Ordinal));
+
+        player.Launch();
+        Assert.Equal(introA, StateOf(player));
+        player.Restart();
+        player.Quit();
+
+        KeptFiles.AssertAllKept(before, player);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
 using Kelvora.Game.Intro;
 using Kelvora.Platform.Logging;
+using Kelvora.Platform.Storage;
 using Kelvora.Tools.Caring;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
@@ -55,10 +56,9 @@ public sealed class NothingLostTests
     private static void DamageEachFileOf(Player played, int atLeast)
     {
         played.Quit();
-        var folder = FilesOf(played);
+        var folder = KeptFiles.Of(played);
 
-        // The log is of one run only, and nothing reads it.
-        var names = folder.Keys.Where(name => "/" + name != Logger.FileName).ToList();
+        var names = folder.Keys.ToList();
         Assert.InRange(names.Count, atLeast, int.MaxValue);
         Assert.All(names.SelectMany(_ => Damages.Keys, (name, damage) => (name, damage)), test => StartWithDamage(folder, test.name, Damages[test.damage]));
     }
@@ -94,7 +94,19 @@ public sealed class NothingLostTests
         Assert.Equal(remains, player.Files.ReadBytes(damaged + ".bad"));
         Assert.Contains(player.Host.LogLines, line => line.Contains(Path.GetFileNameWithoutExtension(damaged).Replace("Intro", ""), StringComparison.Ordinal));
     }
+}
 
-    private static Dictionary<string, byte[]> FilesOf(Player player) =>
-        Directory.GetFiles(player.Files.Root).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+/// <summary>What a start afresh leaves of a data folder.</summary>
+public static class KeptFiles
+{
+    /// <summary>The files of the data folder by name, the log of the last run left out, since nothing reads it.</summary>
+    public static Dictionary<string, byte[]> Of(Player player) =>
+        Directory.GetFiles(player.Files.Root).Where(path => "/" + Path.GetFileName(path) != Logger.FileName)
+            .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    /// <summary>Each file but the settings is where it was, or set aside, with the bytes that it had: putting it back gives back what it held.</summary>
+    public static void AssertAllKept(Dictionary<string, byte[]> before, Player player) =>
+        Assert.All(before.Where(file => "/" + file.Key != SavedSettings.FileName), file =>
+            Assert.True(player.Files.ReadBytes(file.Key) is { } now && now.AsSpan().SequenceEqual(file.Value)
+                || player.Files.ReadBytes(file.Key + ".bad") is { } kept && kept.AsSpan().SequenceEqual(file.Value), $"{file.Key} is lost"));
 }

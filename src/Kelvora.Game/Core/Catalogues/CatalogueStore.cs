@@ -56,10 +56,10 @@ public sealed class CatalogueStore(Assets assets, DataFolder files, SavedSetting
         }
     }
 
-    /// <summary>Moves all catalogue files out of the way without destroying them.</summary>
-    public void SetAsideAll()
+    /// <summary>Moves the files of all catalogues but those named out of the way without destroying them.</summary>
+    public void SetAsideAll(params string[] except)
     {
-        foreach (var name in Names)
+        foreach (var name in Names.Except(except))
         {
             files.SetAside(FileOf(name));
         }

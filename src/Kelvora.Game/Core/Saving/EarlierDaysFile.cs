@@ -50,6 +50,9 @@ public sealed class EarlierDaysFile(DataFolder files, TimeZoneInfo zone, DebugLo
 
     public void Delete() => files.Delete(FileName);
 
+    /// <summary>Moves the file out of the way with the save that it belongs to, so that both can be put back together.</summary>
+    public void SetAside() => files.SetAside(FileName);
+
     private static bool IsPlayable(EarlierDays days) =>
         days is { doses: not null, meals: not null, followedBy: not null }
         && (days.followedBy.applicationTime - days.start).Duration() <= 2 * EarlierDays.Memory

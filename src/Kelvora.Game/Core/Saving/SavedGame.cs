@@ -53,9 +53,10 @@ internal sealed class SavedGame(GameManager game, Stage stage)
         }
         else
         {
-            // Whoever mends the damaged save will want the purchases and tasks that went with it.
+            // Whoever mends the damaged save will want the days before it, and the purchases and tasks that went with it.
             if (_file.WasUnreadable)
             {
+                _earlierDays.SetAside();
                 game.Catalogues.SetAsideAll();
             }
 

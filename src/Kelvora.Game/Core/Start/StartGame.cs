@@ -8,7 +8,7 @@ public sealed class StartGame(KelvoraGame game, params IReadOnlyList<IInitialize
     /// <summary>The least time, in seconds, that the start picture stays up.</summary>
     public const double MinLoadTime = 3;
 
-    private static readonly string[] SaveFiles = [PlayerRecord.GuidedDayFileName, PlayerData.FileName];
+    private static readonly string[] SaveFiles = [PlayerRecord.GuidedDayFileName, PlayerData.FileName, EarlierDaysFile.FileName];
 
     /// <summary>Lost settings make the player look new, and a new player's saves and purchases are deleted: set them aside first.</summary>
     public static void RescueSaves(Stage stage)

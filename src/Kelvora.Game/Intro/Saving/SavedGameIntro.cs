@@ -9,6 +9,9 @@ internal sealed class SavedGameIntro(GameManagerIntro hub, Stage stage)
 {
     private const int StartingMoney = 3000;
 
+    /// <summary>The catalogue that a new day takes over from the one before.</summary>
+    private const string KeptCatalogue = IllnessTaskDatabase.DB_NAME;
+
     private readonly SaveFile<PlayerDataIntro> _file = new(PlayerDataIntro.FileName, stage.Files, TimeZoneInfo.Local, stage.Log);
 
     /// <summary>Loads the saved day, or begins a new one.</summary>
@@ -81,7 +84,13 @@ internal sealed class SavedGameIntro(GameManagerIntro hub, Stage stage)
 
     private void newGame()
     {
-        hub.deleteGameFiles(except: IllnessTaskDatabase.DB_NAME);
+        // The purchases of a day whose save is damaged go aside with it, so that mending the save by hand gives the day back whole.
+        if (_file.WasUnreadable)
+        {
+            hub.Catalogues.SetAsideAll(except: KeptCatalogue);
+        }
+
+        hub.deleteGameFiles(except: KeptCatalogue);
         hub.WelcomeChosenChild();
         hub.timeManager.BeginEvening(stage.Host.Now);
         hub.avatar.Wallet.money = StartingMoney;

@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Simulation;
+using Kelvora.GlycemiaSimulator;
+using Kelvora.Tests.WholeGame;
 using Kelvora.Tools.Headless;
 
 namespace Kelvora.Tests.Core.Saving;
@@ -60,6 +63,31 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(damaged, _player.Files.ReadText(PlayerData.FileName + ".bad"));
         Assert.True(_player.Files.Exists(CatalogueStore.FileOf(TaskDatabase.DB_NAME) + ".bad"));
         Assert.Single(_player.Host.LogLines, line => line.StartsWith(Unreadable, StringComparison.Ordinal));
+    }
+
+    /// <summary>Putting back by hand what a start afresh set aside gives back the whole game, with the days before the save.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("\"true\"")]
+    public void An_unreadable_save_is_set_aside_with_its_earlier_days(string? hypoWasTreated)
+    {
+        Game.Intake.addNewInsulin(new InsulinItem(Game.timeManager.gameTime, 4, InsulinType.REGULAR));
+        Game.timeManager.gameTime += TimeSpan.FromHours(25);
+        _player.Wait(1);
+        _player.Quit();
+        var saved = _player.Files.ReadText(PlayerData.FileName)!;
+        var record = JsonNode.Parse(saved)!;
+        record["hypoWasTreated"] = JsonNode.Parse(hypoWasTreated ?? "null");
+        _player.Files.Write(PlayerData.FileName, hypoWasTreated is null ? saved[..(saved.Length / 2)] : record.ToJsonString());
+        var before = KeptFiles.Of(_player);
+        Assert.Contains(EarlierDaysFile.FileName.TrimStart('/'), before.Keys);
+
+        _player.Launch();
+        Assert.Equal(3000, Game.getMoney());
+        _player.Restart();
+        _player.Quit();
+
+        KeptFiles.AssertAllKept(before, _player);
     }
 
     [Theory]
