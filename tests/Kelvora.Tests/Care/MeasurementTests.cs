@@ -69,16 +69,22 @@ public sealed class MeasurementTests
     }
 
     [Theory]
-    [InlineData(20.01, "20")]
-    [InlineData(20, "15")]
+    [InlineData(20, "20")]
+    [InlineData(19.99, "15")]
+    [InlineData(15, "15")]
+    [InlineData(14.99, "10")]
+    [InlineData(10.01, "10")]
     [InlineData(10, "8")]
-    [InlineData(4.01, "ok")]
+    [InlineData(8, "8")]
+    [InlineData(7.99, "ok")]
     [InlineData(4, "ok")]
     [InlineData(3.99, "4")]
     [InlineData(3, "4")]
     [InlineData(2.99, "3")]
+    [InlineData(2, "3")]
+    [InlineData(1.99, "2")]
     [InlineData(0, "2")]
-    public void Above_the_range_a_band_takes_in_its_upper_limit_and_from_the_range_down_its_lower_one(double glycemia, string band) =>
+    public void A_glucose_on_a_limit_of_the_scale_is_in_the_band_above_it_but_at_the_top_of_the_range(double glycemia, string band) =>
         Assert.Equal(band, RangeScale.BandOf(glycemia));
 
     [Theory]

@@ -78,7 +78,7 @@ public class SettingsTests
 
         string BandOf(double figure) => figure < lowest ? "low" : figure > highest ? "high" : "ok";
 
-        static string Meaning(double mmol) => mmol < GuideScript.LowestInRange ? "low" : mmol > GuideScript.HighestInRange ? "high" : "ok";
+        static string Meaning(double mmol) => GlucoseLimits.BandOf(mmol).Word();
     }
 
     [Theory]

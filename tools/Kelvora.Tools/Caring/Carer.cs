@@ -40,7 +40,7 @@ public sealed class Carer
 
     private bool IsLow => _player.Sees("sugarBtn");
 
-    private bool WasLow => Nurse.LastReading < GuideScript.LowestInRange;
+    private bool WasLow => Nurse.LastReading < GlucoseLimits.LowestInRange;
 
     private bool IsIll => _player.Sees("drinkBtn");
 

@@ -131,7 +131,7 @@ public sealed class Nurse(Player player, Shopper shopper)
 
     private double AskCorrection()
     {
-        if (LastReading <= GuideScript.HighestInRange)
+        if (LastReading <= GlucoseLimits.HighestInRange)
         {
             return 0;
         }

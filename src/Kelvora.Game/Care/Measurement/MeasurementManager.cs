@@ -196,12 +196,7 @@ public class MeasurementManager(IPlayerHub hub, MeasurementScene scene) : CareMa
         Track.Screen($"{ScreenName}:phase4");
         scene.ShowResultPanel();
         scene.range.Mark(glycemia, PulsesAboveScale);
-        scene.Line.Say(Phrase.Of(glycemia switch
-        {
-            < GuideScript.LowestInRange => "measurement_result_low",
-            > GuideScript.HighestInRange => "measurement_result_high",
-            _ => "measurement_result_ok",
-        }));
+        scene.Line.Say(Phrase.Of("measurement_result_" + GlucoseLimits.BandOf(glycemia).Word()));
         scene.ShowNext(giveReward, "next4");
         ReportReading(glycemia);
     }

@@ -8,16 +8,19 @@ public sealed class RangeScale : Card
 {
     private const float RowPitch = 76, MarkerX = -18;
 
-    /// <summary>From the top. A band reaches from just above its own limit, in mmol/l, up to that of the band before it.</summary>
-    private static readonly (string Name, int Above, string Meaning, SKColor Color)[] Bands =
+    /// <summary>
+    /// From the top. A band reaches from its own limit, in mmol/l, up to that of the band before it; which band a glucose on a
+    /// limit is in is the rule of <see cref="GlucoseLimits.Reaches"/>.
+    /// </summary>
+    private static readonly (string Name, int From, string Meaning, SKColor Color)[] Bands =
     [
         ("20", 20, "high", Palette.Sun),
-        ("15", 15, "high", Palette.Sun.Light(0.25f)),
-        ("10", 10, "high", Palette.Sun.Light(0.5f)),
+        ("15", (int)GlucoseLimits.SeriousHighFrom, "high", Palette.Sun.Light(0.25f)),
+        ("10", (int)GlucoseLimits.HighestInRange, "high", Palette.Sun.Light(0.5f)),
         ("8", 8, "ok", Palette.Leaf.Light(0.5f)),
-        ("ok", 4, "ok", Palette.Leaf.Light(0.2f)),
-        ("4", 3, "low", Palette.Coral.Light(0.6f)),
-        ("3", 2, "low", Palette.Coral.Light(0.4f)),
+        ("ok", (int)GlucoseLimits.LowestInRange, "ok", Palette.Leaf.Light(0.2f)),
+        ("4", (int)GlucoseLimits.MiddleLowBelow, "low", Palette.Coral.Light(0.6f)),
+        ("3", (int)GlucoseLimits.SeriousLowBelow, "low", Palette.Coral.Light(0.4f)),
         ("2", int.MinValue, "low", Palette.Coral.Light(0.2f)),
     ];
 
@@ -52,9 +55,8 @@ public sealed class RangeScale : Card
         }
     }
 
-    // A band that ends below the range takes in its own limit, as the doctor does: 4.0 is in range, 3.0 a light low.
     private static int IndexOf(double glycemia) =>
-        Array.FindIndex(Bands, band => glycemia > band.Above || (glycemia == band.Above && band.Above <= GuideScript.LowestInRange));
+        Array.FindIndex(Bands, band => GlucoseLimits.Reaches(glycemia, band.From)) is var index and >= 0 ? index : Bands.Length - 1;
 
     private static float RowY(int index) => (index - ((Bands.Length - 1) / 2f)) * RowPitch;
 
@@ -69,6 +71,6 @@ public sealed class RangeScale : Card
             ? Phrase.Of("measurement_band_below").With(Limit(index - 1))
             : Phrase.Of("measurement_band_between").With(Limit(index), Limit(index - 1));
 
-        int Limit(int band) => (int)MathF.Round(settings.GlucoseForUser(Bands[band].Above));
+        int Limit(int band) => (int)MathF.Round(settings.GlucoseForUser(Bands[band].From));
     }
 }

@@ -11,9 +11,6 @@ public sealed class BloodGlucose(Intake intake, GameClock clock, Settings settin
     public const double Highest = 25;
 
     private const double AtNewGame = 11;
-    private const double SeriousHypoBelow = 2;
-    private const double HypoBelow = 3;
-    private const double HyperFrom = 15;
     private const double CorrectionFrom = 13;
 
     /// <summary>How far back fast sugar is dated, so that the simulator, which absorbs all food at one pace, lets it work at once.</summary>
@@ -61,18 +58,18 @@ public sealed class BloodGlucose(Intake intake, GameClock clock, Settings settin
     public string Band => BandOf(glycemia);
 
     /// <summary>Whether the glucose is in one of the two low bands.</summary>
-    public bool IsLow => glycemia < HypoBelow;
+    public bool IsLow => GlucoseLimits.BandOf(glycemia) <= GlucoseBand.MiddleLow;
 
     /// <summary>Whether the glucose is in the high band.</summary>
-    public bool IsHigh => glycemia >= HyperFrom;
+    public bool IsHigh => GlucoseLimits.BandOf(glycemia) == GlucoseBand.SeriousHigh;
 
     /// <summary>The name of the state that a glucose value calls for.</summary>
-    public static string BandOf(double glycemia) => glycemia switch
+    public static string BandOf(double glycemia) => GlucoseLimits.BandOf(glycemia) switch
     {
-        < SeriousHypoBelow => StateName.SeriousHypo,
-        < HypoBelow => StateName.Hypo,
-        < HyperFrom => StateName.Normal,
-        _ => StateName.Hyper,
+        GlucoseBand.SeriousLow => StateName.SeriousHypo,
+        GlucoseBand.MiddleLow => StateName.Hypo,
+        GlucoseBand.SeriousHigh => StateName.Hyper,
+        _ => StateName.Normal,
     };
 
     /// <summary>The correction dose for a glucose value, in half units.</summary>
@@ -115,14 +112,14 @@ public sealed class BloodGlucose(Intake intake, GameClock clock, Settings settin
             return DateTime.MinValue;
         }
 
-        var sample = profile.profile.LastOrDefault(pair => pair.Key <= until && pair.Value.glucose >= HypoBelow).Key;
+        var sample = profile.profile.LastOrDefault(pair => pair.Key <= until && GlucoseLimits.Reaches(pair.Value.glucose, GlucoseLimits.MiddleLowBelow)).Key;
         if (sample == default)
         {
             return profile.begin;
         }
 
         // The glucose falls out of range between two samples; the tick, which reads it by the minute, saw it there that long.
-        while (sample < until && profile.GlucoseAt(sample.AddMinutes(1)) >= HypoBelow)
+        while (sample < until && profile.GlucoseAt(sample.AddMinutes(1)) is { } next && GlucoseLimits.Reaches(next, GlucoseLimits.MiddleLowBelow))
         {
             sample = sample.AddMinutes(1);
         }

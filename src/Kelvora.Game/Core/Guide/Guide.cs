@@ -52,10 +52,10 @@ public sealed class Guide(IGuidedChild child, AudioGuideManager audio, DebugLog 
     public void ReportReading(Command exit, double mmol)
     {
         moveNext(exit, mmol);
-        var band = mmol switch
+        var band = GlucoseLimits.BandOf(mmol) switch
         {
-            < GuideScript.LowestInRange => Command.glycemiaLow,
-            > GuideScript.HighestInRange => Command.glycemiaHigh,
+            < GlucoseBand.InRange => Command.glycemiaLow,
+            > GlucoseBand.InRange => Command.glycemiaHigh,
             _ => Command.glycemiaNormal,
         };
 

@@ -7,10 +7,6 @@ namespace Kelvora.Game.Core;
 /// <summary>What the doctor says, and when.</summary>
 public static class GuideScript
 {
-    /// <summary>The target range in mmol/l, both ends included.</summary>
-    public const double LowestInRange = 4, HighestInRange = 10;
-
-    private const double MiddleHypoBelow = 3, SeriousHypoBelow = 2, SeriousHyperFrom = 15;
     private const string HomePage = "home", Day = "daily_program", Levels = "glycemia_levels", Complications = "complications", Sport = "sport";
 
     private static readonly Advice Low = Shared("/nizkaGly2", "low_blood_glucose", Levels);
@@ -34,18 +30,17 @@ public static class GuideScript
 
     /// <summary>The warning for a glucose at which the child feels ill; null at any other.</summary>
     public static Advice? WarningFor(double glycemia) =>
-        glycemia is < MiddleHypoBelow or >= SeriousHyperFrom ? Named("/jeJiSpatne2", "Emma_feels_bad", "Adam_feels_bad", Complications) : null;
+        GlucoseLimits.BandOf(glycemia) is GlucoseBand.SeriousLow or GlucoseBand.MiddleLow or GlucoseBand.SeriousHigh ? Named("/jeJiSpatne2", "Emma_feels_bad", "Adam_feels_bad", Complications) : null;
 
     /// <summary>The assessment of a reading in mmol/l.</summary>
-    public static Advice[] ForGlycemia(double glycemia) => glycemia switch
+    public static Advice[] ForGlycemia(double glycemia) => double.IsNaN(glycemia) ? [] : GlucoseLimits.BandOf(glycemia) switch
     {
-        < SeriousHypoBelow => [Low, Named("/seriousHypo", "serious_hypoglycemia", Levels), Named("/drinkJuice", "juice", Complications)],
-        < MiddleHypoBelow => [Low, Named("/middleHypo", "middle_hypoglycemia", Levels), Named("/eatFastSugar", "fast_sugars", Complications)],
-        < LowestInRange => [Low with { Page = HomePage }, Named("/lightHypo", "light_hypoglycemia", Levels), Named("/eat1_2vj", "eat_BU", Complications)],
-        <= HighestInRange => [Shared("/dobraGly2", "good_blood_glucose", Levels)],
-        < SeriousHyperFrom => [High, Named("/lightHyper", "light_hyperglycemia", Levels)],
-        >= SeriousHyperFrom => [High, Named("/seriousHyper", "serious_hyperglycemia", Levels)],
-        _ => [],
+        GlucoseBand.SeriousLow => [Low, Named("/seriousHypo", "serious_hypoglycemia", Levels), Named("/drinkJuice", "juice", Complications)],
+        GlucoseBand.MiddleLow => [Low, Named("/middleHypo", "middle_hypoglycemia", Levels), Named("/eatFastSugar", "fast_sugars", Complications)],
+        GlucoseBand.LightLow => [Low with { Page = HomePage }, Named("/lightHypo", "light_hypoglycemia", Levels), Named("/eat1_2vj", "eat_BU", Complications)],
+        GlucoseBand.InRange => [Shared("/dobraGly2", "good_blood_glucose", Levels)],
+        GlucoseBand.LightHigh => [High, Named("/lightHyper", "light_hyperglycemia", Levels)],
+        _ => [High, Named("/seriousHyper", "serious_hyperglycemia", Levels)],
     };
 
     /// <summary>What is still to do in a state; null where the doctor is silent.</summary>

@@ -40,12 +40,8 @@ public sealed class CGMDataView : Node
         _currentTime = _gameManager.timeManager.gameTime;
         var glycemia = ReadingAt(_currentTime);
         valueText.Text = _gameManager.Settings.GlucoseText(glycemia);
-        var (band, color) = _gameManager.Settings.AsShown(glycemia) switch
-        {
-            < SensorHistory.RangeFrom => ("low", Palette.Coral),
-            > SensorHistory.RangeTo => ("high", Palette.Sun),
-            _ => ("ok", Palette.Leaf),
-        };
+        var band = GlucoseLimits.BandOf(_gameManager.Settings.AsShown(glycemia)).Word();
+        var color = band switch { "low" => Palette.Coral, "high" => Palette.Sun, _ => Palette.Leaf };
         (_panel.Color, _bandIcon.Art, _bandText.Text) = (color.Light(), $"measurement/band_{band}", Phrase.Of($"measurement_{band}"));
         SetTrend(Trend.Between(ReadingAt(_currentTime - Trend.Span), glycemia));
     }

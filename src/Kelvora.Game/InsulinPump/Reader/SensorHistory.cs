@@ -9,7 +9,7 @@ public sealed class SensorHistory(DateTime current)
     public const float minGlycemia = 0, maxGlycemia = 25;
 
     /// <summary>The readings that count as in range, in mmol/l.</summary>
-    public const float RangeFrom = (float)GuideScript.LowestInRange, RangeTo = (float)GuideScript.HighestInRange;
+    public const float RangeFrom = (float)GlucoseLimits.LowestInRange, RangeTo = (float)GlucoseLimits.HighestInRange;
 
     private const int HoursBack = 7, HoursAhead = 1, HoursPerLabel = 2;
 

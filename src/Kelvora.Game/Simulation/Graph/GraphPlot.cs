@@ -9,7 +9,7 @@ public sealed class GraphPlot : Node
     private const float UnitsPerSecond = 340;
 
     /// <summary>Where the bands meet, in mmol/l.</summary>
-    public const float Low = (float)GuideScript.LowestInRange, High = (float)GuideScript.HighestInRange;
+    public const float Low = (float)GlucoseLimits.LowestInRange, High = (float)GlucoseLimits.HighestInRange;
 
     private readonly GraphData[] _data;
     private readonly Vec[] _points;
