@@ -1,6 +1,7 @@
 using System.Globalization;
 using Kelvora.Game.Care.Measurement;
 using Kelvora.Game.Core.Catalogues;
+using Kelvora.Game.Simulation;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
@@ -94,6 +95,28 @@ public sealed class MeasurementTests
     [InlineData(6, false, "en", "108.1")]
     public void The_meter_rounds_halves_to_even(double glycemia, bool inMmol, string language, string shown) =>
         Assert.Equal(shown, MeasurementManager.ReadingIn(glycemia, inMmol).ToString(CultureInfo.GetCultureInfo(language)));
+
+    /// <summary>What the meter writes, read from its screen: tenths in either unit, without a trailing nought, in the player's language.</summary>
+    [Theory]
+    [InlineData(7.01, GlycemiaUnits.mmoll, "en", "7", "mmol/l")]
+    [InlineData(5.76, GlycemiaUnits.mmoll, "cs", "5,8", "mmol/l")]
+    [InlineData(6, GlycemiaUnits.mgdl, "en", "108.1", "mg/dl")]
+    [InlineData(4.02, GlycemiaUnits.mgdl, "cs", "72,4", "mg/dl")]
+    public void The_meter_writes_its_figure_in_the_players_unit_and_language(double glycemia, GlycemiaUnits units, string language, string figure, string unit)
+    {
+        using var player = Player.AtHome(language);
+        var game = player.Game.Manager;
+        game.Settings.setGlycemiaUnits(units);
+        var at = GlucoseOnDemand.BringTo(game, glycemia);
+        CareSuppliesTour.Stock(player, items => (items.Lancets.num, items.Lancets.sharpness, items.Strips.num) = (3, 4, 5));
+        player.Open("Measurement");
+        MeasurementTour.Prick(player);
+        GlucoseOnDemand.SetClock(game, at);
+
+        MeasurementTour.Read(player);
+
+        Assert.Equal((figure, unit), (player.Read("text_glycemia"), player.Read("text_units")));
+    }
 
     private static Player Opened(int lancets, int sharpness, int packs, int strips)
     {

@@ -2,7 +2,6 @@ using System.Globalization;
 using Kelvora.Game.Core;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;
-using Kelvora.Platform.Logging;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
@@ -16,10 +15,6 @@ namespace Kelvora.Tests.Care;
 public sealed class ReadingLimitsTests
 {
     private static readonly double[] Limits = [2, 3, 4, 8, 10, 15, 20];
-
-    /// <summary>The time from the dose to the reading, and the grams eaten before a high one.</summary>
-    private static readonly TimeSpan TimeBeforeReading = TimeSpan.FromHours(2.5);
-    private const int Breakfast = 150;
 
     /// <summary>How long a sensor takes to show what the blood is.</summary>
     private static readonly TimeSpan SensorLag = TimeSpan.FromMinutes(7);
@@ -47,7 +42,7 @@ public sealed class ReadingLimitsTests
         var game = player.Game.Manager;
         game.Settings.setGlycemiaUnits(units);
         var perMmol = units == GlycemiaUnits.mmoll ? 1 : Settings.convertMmolToMg(1);
-        var at = BringGlucoseTo(game, (figure - 0.03) / perMmol);
+        var at = GlucoseOnDemand.BringTo(game, (figure - 0.03) / perMmol);
 
         var meter = OnTheMeter(player, at);
         var reader = OnTheReader(player, at);
@@ -80,7 +75,7 @@ public sealed class ReadingLimitsTests
         CareSuppliesTour.Stock(player, items => (items.Lancets.num, items.Lancets.sharpness, items.Strips.num) = (3, 4, 5));
         player.Open("Measurement");
         MeasurementTour.Prick(player);
-        SetClock(game, at);
+        GlucoseOnDemand.SetClock(game, at);
         MeasurementTour.Read(player);
         var figure = FigureOn(player, "text_glycemia");
         var said = Listen(player, () => player.Tap("next3", 1));
@@ -98,7 +93,7 @@ public sealed class ReadingLimitsTests
         var game = player.Game.Manager;
         (game.cgmManager.hasCGM, game.cgmManager.sensorActivated, game.cgmManager.calibrationQuality) = (true, at.AddHours(-1), 0);
         game.Guide.p.CurrentState = ProcessState.a;
-        SetClock(game, at + SensorLag);
+        GlucoseOnDemand.SetClock(game, at + SensorLag);
         var said = Listen(player, () => player.Open("CGM"));
 
         var figure = FigureOn(player, "valueText");
@@ -121,55 +116,6 @@ public sealed class ReadingLimitsTests
         string[] assessments = ["seriousHypo", "middleHypo", "lightHypo", "dobraGly2", "lightHyper", "seriousHyper"];
         var heard = new[] { clips.Current }.Concat(clips.Waiting).OfType<AudioGuideManager.AudioElement>().Select(clip => clip.PathToAudio);
         return (command, string.Join(' ', heard.SelectMany(path => assessments.Where(name => path.Contains('/' + name, StringComparison.Ordinal)))));
-    }
-
-    /// <summary>
-    /// Gives, at the start of the day, the dose after which the glucose two hours on is the one asked for. The dose is found on a
-    /// copy of the child's simulator, and the game is then held to the copy.
-    /// </summary>
-    private static DateTime BringGlucoseTo(GameManager game, double mmol)
-    {
-        var now = game.timeManager.gameTime;
-        var at = now.ToWholeMinute().Add(TimeBeforeReading);
-
-        // Insulin alone takes the glucose only as high as it climbs by itself, so a high one comes of breakfast too.
-        if (mmol > 10)
-        {
-            game.Intake.addNewFood(new FoodItem(now, Breakfast, 1));
-        }
-
-        var (less, more) = (0.0, 80.0);
-        for (var step = 0; step < 60; step++)
-        {
-            var units = (less + more) / 2;
-            (less, more) = GlucoseAfter(units) > mmol ? (units, more) : (less, units);
-        }
-
-        game.Intake.addNewInsulin(new InsulinItem(now, (less + more) / 2, InsulinType.REGULAR));
-        Assert.Equal(mmol, game.Glucose.getGlycemiaAt(at), 1e-5);
-        return at;
-
-        double GlucoseAfter(double units)
-        {
-            var copy = game.Settings.NewSimulator(DebugLog.Silent);
-            if (game.Intake.Earlier is { } earlier)
-            {
-                copy.addInsulinInjection(new InsulinParam(InsulinType.REGULAR), 0, earlier.start);
-                Array.ForEach(earlier.doses, dose => copy.addInsulinInjection(new InsulinParam(dose.type), dose.unit, dose.applicationTime));
-                Array.ForEach(earlier.meals, meal => copy.addCarbohydrateIntake(meal.grams, meal.eatTime));
-            }
-
-            game.avatar.appliedInsulins.ForEach(dose => copy.addInsulinInjection(new InsulinParam(dose.type), dose.unit, dose.applicationTime));
-            game.avatar.consumedFood.ForEach(meal => copy.addCarbohydrateIntake(meal.grams, meal.eatTime));
-            copy.addInsulinInjection(new InsulinParam(InsulinType.REGULAR), units, now);
-            return Math.Clamp(copy.getSimulationResult()!.GlucoseAt(at)!.Value, 0, BloodGlucose.Highest);
-        }
-    }
-
-    private static void SetClock(GameManager game, DateTime time)
-    {
-        game.timeManager.gameTime = time;
-        game.Glucose.updateGlycemia();
     }
 
     private static double FigureOn(Player player, string name) =>
