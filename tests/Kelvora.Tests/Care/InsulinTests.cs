@@ -50,6 +50,7 @@ public sealed class InsulinTests : IDisposable
         static bool AsksForIt(TaskDBItem task) => task.Type == TypeOfTask.InsulineRecommended;
         while (!Hub.Tasks.GetCurrentTasks().Any(AsksForIt))
         {
+            Assert.True(Hub.Tasks.CanLoadMore3Tasks(), "No batch of tasks asks for the recommended dose.");
             Hub.Tasks.LoadNext3Tasks();
         }
 

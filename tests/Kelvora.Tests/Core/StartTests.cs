@@ -133,8 +133,9 @@ public sealed class StartTests
         Assert.False(player.CanTap("level_down"));
         player.Tap("level_up");
         player.Tap("level_ok");
-        while (player.CanTap("money_up"))
+        for (var taps = 0; player.CanTap("money_up"); taps++)
         {
+            Assert.True(taps < 20, $"The money still goes up after {taps} taps.");
             player.Tap("money_up");
         }
 

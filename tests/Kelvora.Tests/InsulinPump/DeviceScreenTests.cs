@@ -112,9 +112,11 @@ public sealed class DeviceScreenTests : IDisposable
     {
         FallWithAFaithfulSensor();
         Game.Settings.setGlycemiaUnits(units);
+        var until = Game.timeManager.gameTime.AddHours(2);
         double reading;
         do
         {
+            Assert.True(Game.timeManager.gameTime < until, $"In two hours of the fall the sensor never read {reads} while the blood was {blood}");
             Game.timeManager.gameTime += TimeSpan.FromSeconds(20);
             Game.Glucose.updateGlycemia();
             reading = Game.cgmManager.GetCGMGlycemiaAt(Game, Game.timeManager.gameTime);

@@ -196,8 +196,9 @@ public class GuidedRulesTests
         var day = player.Game.GuidedDay;
         var shop = new Change_furniture(day, player.Stage);
         shop.changeCategory(shop.Slots.First(slot => slot.Pieces.Any(piece => shop.OfferFor(piece) == Offer.ForSale)).Category);
-        while (shop.OfferFor(shop.Piece!) != Offer.ForSale)
+        for (var leafed = 0; shop.OfferFor(shop.Piece!) != Offer.ForSale; leafed++)
         {
+            Assert.True(leafed < shop.Slot!.Pieces.Count, "Leafing once round the category never came to the piece for sale.");
             shop.next();
         }
 

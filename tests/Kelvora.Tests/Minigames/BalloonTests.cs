@@ -47,9 +47,10 @@ public class BalloonTests : MenuGameRig
     public void A_balloon_that_is_only_steered_once_it_is_stuck_always_gets_free()
     {
         Begin(SceneNames.Balloon);
-        var balloon = Player.Find("balloon");
+        var (balloon, until) = (Player.Find("balloon"), Player.Host.Now.AddMinutes(3));
         while (Frame.Score < 190)
         {
+            Assert.True(Player.Host.Now < until, $"In three minutes the balloon climbed only {Frame.Score} m.");
             var before = balloon.Y;
             Player.Wait(0.2);
             Assert.True(Frame.IsPlaying);

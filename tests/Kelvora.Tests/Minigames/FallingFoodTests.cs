@@ -85,15 +85,17 @@ public class FallingFoodTests : MenuGameRig
         {
             var piece = MenuGamesTour.NextFood(Player);
             var bowl = Player.Find(piece.HasSugar ? "img_with_sugar" : "img_without_sugar");
-            while (piece.IsOnStage)
+            for (var presses = 0; piece.IsOnStage; presses++)
             {
+                Assert.True(presses < 100, $"Food {food} has not landed after {presses} presses of a key.");
                 Player.Key(bowl.StageCenter.X < piece.X ? Key.Right : Key.Left, 0.1);
             }
         }
 
         Assert.Equal((30, 3), (Frame.Score, Lives));
-        while (Frame.State != FrameState.Ended)
+        for (var misses = 0; Frame.State != FrameState.Ended; misses++)
         {
+            Assert.True(misses < 3, "Three foods in the wrong bowl did not end the game.");
             MenuGamesTour.Catch(Player, rightly: false);
         }
 

@@ -62,8 +62,9 @@ public class LineRunnerTests
         var child = player.Find("player");
         var reactions = new Random(seed);
 
-        while (frame.IsPlaying && frame.Score == 0)
+        for (var swerves = 0; frame.IsPlaying && frame.Score == 0; swerves++)
         {
+            Assert.True(swerves < 10, $"{swerves} swerves from a car scored nothing.");
             player.WaitUntil(() => !frame.IsPlaying || frame.Score > 0 || CarCloseAhead(), "a car to come close", atMostSeconds: 10);
             player.Wait(FastestReaction + (reactions.NextDouble() * (SlowestReaction - FastestReaction)));
             if (frame.IsPlaying)

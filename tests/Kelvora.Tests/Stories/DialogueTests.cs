@@ -53,8 +53,9 @@ public class DialogueTests
                 dialogue.Back();
                 break;
             case '>':
-                while (dialogue.Current.Choice is null)
+                for (var beats = 0; dialogue.Current.Choice is null; beats++)
                 {
+                    Assert.True(beats < 200, $"No choice comes in {beats} beats.");
                     dialogue.Next();
                 }
 

@@ -14,6 +14,7 @@ public class LibraryTests
         var tasks = player.Game.Manager.Tasks;
         while (tasks.GetCurrentTasks().All(task => task.Type != TypeOfTask.ReadBook))
         {
+            Assert.True(tasks.CanLoadMore3Tasks(), "No batch of tasks asks for reading a book.");
             tasks.LoadNext3Tasks();
         }
 

@@ -115,8 +115,10 @@ public class StorySceneTests
         foreach (var story in StoryScenes.All)
         {
             player.Open(story);
-            for (var dialogue = player.Find<StoryScene>().Dialogue; !dialogue.IsAtEnd;)
+            var dialogue = player.Find<StoryScene>().Dialogue;
+            for (var taps = 0; !dialogue.IsAtEnd; taps++)
             {
+                Assert.True(taps < 200, $"{story} has not ended after {taps} taps.");
                 player.Tap(dialogue.Current.Choice is null ? $"btn_next_{dialogue.Number}" : "btn_player_choose1", thenWait: 0.05);
                 heard.Add(player.Sees("line") ? player.Read("line") : "");
             }

@@ -13,6 +13,10 @@ public sealed class Carer
 
     private const int MostAlarmsInPeriod = 6;
     private const int MinutesForSugar = 15;
+    private const int MostSugarsForALow = 5;
+
+    /// <summary>The short run takes half a minute at the faster speed.</summary>
+    private const int MostRunSeconds = 300;
 
     private readonly Player _player;
     private readonly Cook _cook;
@@ -48,8 +52,14 @@ public sealed class Carer
     public void PlayDay(DayTime? restartIn = null)
     {
         _player.ComeHome();
+        var periods = 0;
         do
         {
+            if (periods++ == Enum.GetValues<DayTime>().Length)
+            {
+                throw new PlayFailure("The periods of the day never come round to breakfast.");
+            }
+
             var period = _player.Period();
             CareFor(period);
             if (period == restartIn)
@@ -244,8 +254,13 @@ public sealed class Carer
 
         _player.Enter(Ways.LivingRoom, "btn_sport", $"btn_run_{SportCheck.ShortRun}");
         _player.Tap("btn_faster");
-        while (_player.Sees("btn_stopSport"))
+        for (var seconds = 0; _player.Sees("btn_stopSport"); seconds++)
         {
+            if (seconds == MostRunSeconds)
+            {
+                throw new PlayFailure($"A run of {SportCheck.ShortRun} minutes has not ended after {MostRunSeconds} s.");
+            }
+
             _player.Wait(PlayerHub.frequency);
         }
 
@@ -270,8 +285,13 @@ public sealed class Carer
 
     private void TreatLow()
     {
-        while (IsLow)
+        for (var sugars = 0; IsLow; sugars++)
         {
+            if (sugars == MostSugarsForALow)
+            {
+                throw new PlayFailure($"{MostSugarsForALow} drinks of fast sugar do not end the low.");
+            }
+
             Nurse.GiveSugar();
             LowsTreated++;
             _player.Wait(PlayerHub.frequency);

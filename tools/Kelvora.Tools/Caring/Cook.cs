@@ -33,9 +33,13 @@ public sealed class Cook(Player player, Shopper shopper)
 
         foreach (var portion in meal)
         {
-            while (portion.StageCenter.X > player.Stage.Size.X - (portion.Size.X / 2))
+            while (portion.StageCenter.X is var before && before > player.Stage.Size.X - (portion.Size.X / 2))
             {
                 player.Tap("next", ShopsTour.GlideSeconds);
+                if (portion.StageCenter.X >= before)
+                {
+                    throw new PlayFailure("The pantry's next button does not bring the portion any nearer.");
+                }
             }
 
             player.Drag(portion, "Plate");

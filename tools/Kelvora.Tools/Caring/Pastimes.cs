@@ -11,6 +11,9 @@ public static class Pastimes
     /// <summary>Each of the three mistakes that end a game of the fair may cost a point.</summary>
     private const int PointsLostInTheEnd = 3;
 
+    /// <summary>Long past the end of any game of the fair played well.</summary>
+    private const int MostSecondsAtFair = 600;
+
     /// <summary>Presses the story button, and plays the story on offer, if any, with its game.</summary>
     public static void PlayStory(this Player player)
     {
@@ -88,9 +91,14 @@ public static class Pastimes
     private static void PlayAtFair(Player player, string stall, int points, Action move)
     {
         player.Enter(Ways.LivingRoom, "btn_games", stall);
-        var frame = FramedGameTour.NewGame(player);
+        var (frame, until) = (FramedGameTour.NewGame(player), player.Host.Now.AddSeconds(MostSecondsAtFair));
         while (frame.IsPlaying && frame.Score - PointsLostInTheEnd < points)
         {
+            if (player.Host.Now > until)
+            {
+                throw new PlayFailure($"{MostSecondsAtFair} s of {stall} scored only {frame.Score} of {points} points.");
+            }
+
             move();
         }
 

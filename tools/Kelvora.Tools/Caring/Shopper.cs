@@ -10,6 +10,9 @@ public sealed class Shopper(Player player)
 {
     private const int Rooms = 4;
 
+    /// <summary>More than any slot of the shops holds.</summary>
+    private const int MostPieces = 30;
+
     /// <summary>The stock of each everyday supply below which it is bought again.</summary>
     private static readonly (string Item, int Enough)[] Stock = [("item_strips", 12), ("item_needle", 3), ("item_lancets", 1), ("item_cartridge", 1), ("item_ketone_strips", 1)];
 
@@ -42,9 +45,13 @@ public sealed class Shopper(Player player)
         player.Enter(Ways.LivingRoom, "btn_shops", "btn_pharmacy");
         foreach (var (item, enough) in Stock)
         {
-            while (player.Number($"stock_{item}") < enough && player.Coins() >= player.Number($"buy_{item}"))
+            while (player.Number($"stock_{item}") is var before && before < enough && player.Coins() >= player.Number($"buy_{item}"))
             {
                 ShopsTour.BuySupply(player, item);
+                if (player.Number($"stock_{item}") <= before)
+                {
+                    throw new PlayFailure($"Buying {item} adds nothing to its stock.");
+                }
             }
         }
 
@@ -121,9 +128,14 @@ public sealed class Shopper(Player player)
     private bool LeafTo(string slot, Func<bool> isWanted)
     {
         player.Tap(slot);
-        var inUse = player.Read("text_item");
+        var (inUse, leafed) = (player.Read("text_item"), 0);
         do
         {
+            if (leafed++ == MostPieces)
+            {
+                throw new PlayFailure($"Leafing {MostPieces} pieces of {slot} does not come round to {inUse}.");
+            }
+
             player.Tap("next", thenWait: 0);
         }
         while (player.Read("text_item") != inUse && !isWanted());

@@ -10,6 +10,8 @@ public sealed class TaskChaser(Player player, Nurse nurse, Shopper shopper)
     /// <summary>Long enough for three tasks to be paid and the next three to come.</summary>
     private const double BoardSeconds = 4.5;
 
+    private const int MostBoardVisits = 5;
+
     /// <summary>The unfinished tasks, as last seen on the board.</summary>
     public IReadOnlyList<TaskDBItem> Open { get; private set; } = [];
 
@@ -19,8 +21,14 @@ public sealed class TaskChaser(Player player, Nurse nurse, Shopper shopper)
     public void VisitBoard()
     {
         // A new level leaves the board in the middle of its payments.
+        var visits = 0;
         do
         {
+            if (visits++ == MostBoardVisits)
+            {
+                throw new PlayFailure($"The board shows no tasks after {MostBoardVisits} visits.");
+            }
+
             player.ComeHome();
             player.Tap("levelBtn", BoardSeconds);
         }

@@ -9,6 +9,9 @@ public sealed class SubmarinePilot(Player player)
     private const int BeatsAhead = 14;
     private const int StepsPerLook = 3;
 
+    /// <summary>Several times as long as any steering asked of it.</summary>
+    private const int MostSeconds = 600;
+
     /// <summary>With this much water around the hull, more is no better.</summary>
     private const float Comfortable = 30;
 
@@ -27,11 +30,17 @@ public sealed class SubmarinePilot(Player player)
 
     public bool IsWrecked => _level.playerManager.playerStatus is PlayerStatus.Sinking or PlayerStatus.Crashed;
 
-    /// <summary>Keeps clear of every obstacle until something is so. Fails on a wreck.</summary>
+    /// <summary>Keeps clear of every obstacle until something is so. Fails on a wreck, and if it is not so within ten minutes.</summary>
     public void SteerUntil(Func<bool> done)
     {
+        var until = player.Host.Now.AddSeconds(MostSeconds);
         while (!done())
         {
+            if (player.Host.Now > until)
+            {
+                throw new PlayFailure($"Steered for {MostSeconds} s, to {Distance} m, and it is still not so.");
+            }
+
             Beat(ShouldRise());
             if (IsWrecked)
             {

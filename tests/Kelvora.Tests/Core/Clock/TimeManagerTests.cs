@@ -44,8 +44,9 @@ public class TimeManagerTests
     {
         _clock.BeginFirstDay(Day);
         _clock.setCorrectDayTime();
-        while (_clock.gameTime < Day.AddHours(29.75))
+        for (var ticks = 0; _clock.gameTime < Day.AddHours(29.75); ticks++)
         {
+            Assert.True(ticks < 30 * 4, $"The clock stands at {_clock.gameTime} after {ticks} quarters of an hour.");
             Tick(ClockSpeed.Warp);
             Assert.Equal(_clock.gameTime >= Day.AddHours(8), _clock.isVisible);
         }

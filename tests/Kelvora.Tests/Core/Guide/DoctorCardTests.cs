@@ -106,16 +106,7 @@ public class DoctorCardTests
     public void The_distance_panel_that_rose_for_her_is_back_at_its_place_once_she_has_gone(string way)
     {
         using var player = Player.AtHome("en");
-        FitbitTour.OpenPanel(player);
-        var panel = player.Find<FitbitPanel>();
-        var place = panel.Card.Y;
-        var clips = player.Game.Manager.View.popUpDoctor.Clips;
-        clips.Dismiss();
-        clips.AddClip(GuideScript.WhenAsked(ProcessState.snack, wearsPump: false, hadLongActingInsulin: false)!, isEmma: true);
-        clips.play();
-        player.Wait(Player.Moment);
-        var raised = panel.Card.Y;
-        Assert.True(raised < place, $"The panel stands at {raised}");
+        var (panel, place, raised) = RaiseTheDistancePanelForHer(player);
 
         if (way == "the panel closed first")
         {
@@ -138,6 +129,50 @@ public class DoctorCardTests
         panel.Close();
         player.Tap("btn_fitbit", thenWait: 0);
         Assert.Equal(place, panel.Card.Y);
+    }
+
+    /// <summary>
+    /// Closed while it stands raised for her, or while it eases back once she has gone, the distance panel opens again at its
+    /// place and stays there while it eases in; only then does it rise again, if she is still there.
+    /// </summary>
+    [Theory]
+    [InlineData("while she stays")]
+    [InlineData("after her close button")]
+    [InlineData("after the end of her clip")]
+    public void The_distance_panel_closed_while_raised_for_her_opens_again_at_its_place(string when)
+    {
+        using var player = Player.AtHome("en");
+        var (panel, place, raised) = RaiseTheDistancePanelForHer(player);
+        if (when == "after her close button")
+        {
+            player.Tap(DoctorCard.CloseButton, thenWait: 0);
+        }
+        else if (when == "after the end of her clip")
+        {
+            player.WaitUntil(() => !player.Sees("popUpDoctor"), "the end of her clip");
+        }
+
+        Assert.True(panel.Card.Y < place, $"The panel has settled already, at {panel.Card.Y}");
+        player.Tap("close", thenWait: 0);
+        player.Tap("btn_fitbit", thenWait: 0);
+        var opening = new List<float>();
+        player.WaitUntil(
+            () =>
+            {
+                var isIn = panel.Card.Scale == 1;
+                if (!isIn)
+                {
+                    opening.Add(panel.Card.Y);
+                }
+
+                return isIn;
+            },
+            "the panel to ease in",
+            atMostSeconds: 1);
+
+        Assert.True(opening.Count > 0 && opening.All(y => y == place), $"Opening, the panel stands at {string.Join(", ", opening)} rather than at its place, {place}");
+        player.Wait(Player.Moment);
+        Assert.Equal(when == "while she stays" ? raised : place, panel.Card.Y);
     }
 
     /// <summary>A pop-up that the scene moves while it stands raised takes the new place for its own: it rises from there, and settles and opens there.</summary>
@@ -165,5 +200,21 @@ public class DoctorCardTests
         popup.Close();
         popup.Open();
         Assert.Equal(Second, popup.Card.Y);
+    }
+
+    // Opens the distance panel and has her give her longest advice over it, which makes it rise.
+    private static (FitbitPanel Panel, float Place, float Raised) RaiseTheDistancePanelForHer(Player player)
+    {
+        FitbitTour.OpenPanel(player);
+        var panel = player.Find<FitbitPanel>();
+        var place = panel.Card.Y;
+        var clips = player.Game.Manager.View.popUpDoctor.Clips;
+        clips.Dismiss();
+        clips.AddClip(GuideScript.WhenAsked(ProcessState.snack, wearsPump: false, hadLongActingInsulin: false)!, isEmma: true);
+        clips.play();
+        player.Wait(Player.Moment);
+        var raised = panel.Card.Y;
+        Assert.True(raised < place, $"The panel stands at {raised}");
+        return (panel, place, raised);
     }
 }

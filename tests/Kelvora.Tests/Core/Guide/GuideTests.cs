@@ -257,8 +257,9 @@ public class GuideTests : IGuidedChild, IDoctor
 
     private string ListenToTheEnd()
     {
-        while (_audio.Current is not null)
+        for (var seconds = 0; _audio.Current is not null; seconds++)
         {
+            Assert.True(seconds < 3600, $"The doctor still speaks after an hour: {_audio.Current.PathToAudio}");
             _audio.Update(1);
         }
 

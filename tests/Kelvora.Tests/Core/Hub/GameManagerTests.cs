@@ -226,8 +226,10 @@ public sealed class GameManagerTests : IDisposable
         Game.addMoney(50);
         Game.addExperience(20);
         Assert.Equal([true, true], figures.Select(figure => figure.IsShown));
+        var until = _player.Host.Now.AddSeconds(5);
         while (figures.Any(figure => figure.IsShown))
         {
+            Assert.True(_player.Host.Now < until, "The gains still show after five seconds.");
             var shown = panel.Tree().Where(node => node.IsShown && node is Picture or Label or Bar && !figures.Contains(node)).ToList();
             foreach (var (figure, node) in figures.Where(figure => figure.IsShown).SelectMany(figure => shown.Select(node => (figure, node))))
             {

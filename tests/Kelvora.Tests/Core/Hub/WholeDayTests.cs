@@ -22,8 +22,10 @@ public sealed class WholeDayTests : IDisposable
     [Fact]
     public void A_child_who_follows_the_doctor_gets_through_a_day_well_and_a_level_up()
     {
+        var periods = 0;
         do
         {
+            Assert.True(periods++ < Enum.GetValues<DayTime>().Length, "The periods of the day never came round to breakfast.");
             if (Period.IsMainMeal())
             {
                 Measure();
@@ -114,8 +116,9 @@ public sealed class WholeDayTests : IDisposable
     /// <summary>Sits through a celebration, if there is one, and presses back until the home can be played again.</summary>
     private void ComeHome()
     {
-        while (_player.SceneName != SceneNames.Home || !_player.Sees("topPanel"))
+        for (var backs = 0; _player.SceneName != SceneNames.Home || !_player.Sees("topPanel"); backs++)
         {
+            Assert.True(backs < 5, $"Pressing back {backs} times did not come home from {_player.SceneName}.");
             _player.WaitFor("back");
             _player.Tap("back", thenWait: 4);
         }

@@ -67,6 +67,7 @@ public class RunnerTests
         var tasks = player.Game.Manager.Tasks;
         while (tasks.GetCurrentTasks().All(task => task.Type != TypeOfTask.GameInfiniteRunnerPlay))
         {
+            Assert.True(tasks.CanLoadMore3Tasks(), "No batch of tasks asks for a run.");
             tasks.LoadNext3Tasks();
         }
 

@@ -21,9 +21,13 @@ public sealed class DoctorTour : Tour
         var clips = player.Game.Manager.View.popUpDoctor.Clips;
         Array.ForEach(GuideScript.ForGlycemia(glycemia: 20), advice => clips.AddClip(advice, isEmma: true));
         player.Snap("doctor_greets");
-        while (clips.Waiting.Count > 0)
+        while (clips.Waiting.Count is var before && before > 0)
         {
             player.Tap("doctor_skip");
+            if (clips.Waiting.Count >= before)
+            {
+                throw new PlayFailure("Her skip button does not bring on her next clip.");
+            }
         }
 
         player.Wait(0.5);

@@ -9,14 +9,22 @@ namespace Kelvora.Tools.Tours;
 /// <summary>A day in the four rooms: pokes, the WC, a run, the device menus, sleep and a new level.</summary>
 public class HomeTour : Tour
 {
+    /// <summary>More clips than she ever has queued.</summary>
+    private const int MostSkips = 20;
+
     /// <summary>The child who is toured.</summary>
     protected virtual TypeOfBody Body => TypeOfBody.Girl;
 
     /// <summary>Skips through whatever the doctor has to say.</summary>
     public static void HearDoctorOut(Player player)
     {
-        while (player.CanTap("doctor_skip"))
+        for (var skips = 0; player.CanTap("doctor_skip"); skips++)
         {
+            if (skips == MostSkips)
+            {
+                throw new PlayFailure($"The doctor still has more to say after {MostSkips} skips.");
+            }
+
             player.Tap("doctor_skip");
         }
     }

@@ -11,10 +11,14 @@ public sealed class HubTour : Tour
     public static void FastForwardTo(Player player, DateTime time)
     {
         var clock = player.Game.Manager.timeManager;
-        while (clock.gameTime < time)
+        while (clock.gameTime is var before && before < time)
         {
             player.Tap("btn_warp", thenWait: 0.1);
             player.WaitUntil(() => clock.timeWarp == 1 || clock.gameTime >= time, "the clock to stop");
+            if (clock.gameTime <= before)
+            {
+                throw new PlayFailure($"The fastest speed does not move the clock on from {before:t}.");
+            }
         }
     }
 

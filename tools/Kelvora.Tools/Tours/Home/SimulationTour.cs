@@ -40,9 +40,14 @@ public sealed class SimulationTour : Tour
         player.Snap("page0");
         player.Tap("mgdl");
         var form = player.Find<Form>();
-        for (var page = 1; form.Offset < form.MaxOffset; page++)
+        for (var page = 1; form.Offset is var before && before < form.MaxOffset; page++)
         {
             player.Wheel(-8);
+            if (form.Offset <= before)
+            {
+                throw new PlayFailure("The wheel does not scroll the settings on.");
+            }
+
             player.Snap($"page{page}");
         }
 

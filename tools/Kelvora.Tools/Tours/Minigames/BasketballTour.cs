@@ -26,8 +26,14 @@ public sealed class BasketballTour() : FramedGameTour(SceneNames.Basketball)
         player.WaitUntil(() => frame.Score == 1, "a basket", atMostSeconds: 3);
         player.Wait(0.1);
         player.Snap("basket");
+        var until = player.Host.Now.AddMinutes(2);
         while (frame.IsPlaying)
         {
+            if (player.Host.Now > until)
+            {
+                throw new PlayFailure("Two minutes of throwing have not ended the game.");
+            }
+
             player.WaitUntil(() => !frame.IsPlaying || ball.Center.DistanceTo(BasketballScene.BallPlace) < 1, "the ball");
             if (frame.IsPlaying)
             {

@@ -55,10 +55,15 @@ public sealed class MenuGamesTour : Tour
     {
         const float Berth = 190;
         var (frame, balloon) = (player.Find<BalloonScene>().Frame, player.Find("balloon"));
-        var aim = new Vec(270, 800);
+        var (aim, until) = (new Vec(270, 800), player.Host.Now.AddMinutes(5));
         player.Press(aim);
         while (frame.IsPlaying && frame.Score < metres)
         {
+            if (player.Host.Now > until)
+            {
+                throw new PlayFailure($"In five minutes the balloon climbed only {frame.Score} of {metres} m.");
+            }
+
             player.MoveTo(aim, seconds: 0);
             if (player.Shown().Where(node => node.Name == "obstacle" && node.Y < balloon.Y).MaxBy(node => node.Y)?.StageCenter is { } next)
             {

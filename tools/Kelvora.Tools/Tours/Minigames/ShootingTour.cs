@@ -11,8 +11,14 @@ public sealed class ShootingTour() : FramedGameTour(SceneNames.Shooting)
         var frame = FrameOf(player);
         player.Wait(2);
         player.Snap("cells");
+        var until = player.Host.Now.AddMinutes(2);
         while (frame.IsPlaying)
         {
+            if (player.Host.Now > until)
+            {
+                throw new PlayFailure("Two minutes of shooting have not ended the game.");
+            }
+
             if (player.CanTap("target"))
             {
                 player.Tap("target", thenWait: 0.3);

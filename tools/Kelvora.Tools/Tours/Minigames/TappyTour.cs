@@ -13,8 +13,14 @@ public sealed class TappyTour() : FramedGameTour(SceneNames.Tappy)
         var (frame, bird) = (FrameOf(player), player.Find("player"));
         player.Wait(0.9);
         player.Snap("hint");
+        var until = player.Host.Now.AddMinutes(2);
         while (frame.IsPlaying && frame.Score < Gates)
         {
+            if (player.Host.Now > until)
+            {
+                throw new PlayFailure($"In two minutes the bird passed {frame.Score} of {Gates} gates.");
+            }
+
             player.Tap("screen");
             if (player.Sees("obstacle") && Math.Abs(player.Find("obstacle").X) < 150)
             {

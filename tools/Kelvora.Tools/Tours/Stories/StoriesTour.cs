@@ -10,6 +10,8 @@ public sealed class StoriesTour : Tour
     /// <summary>Long enough for people to walk in and props to land.</summary>
     private const double BeatSeconds = 1.6;
 
+    private const int MostBeats = 200;
+
     /// <summary>Reads the story scene on show up to its last line, without leaving it.</summary>
     public static void ReadThrough(Player player, double secondsPerBeat = 0)
     {
@@ -25,6 +27,11 @@ public sealed class StoriesTour : Tour
             if (dialogue.IsAtEnd)
             {
                 return;
+            }
+
+            if (beat == MostBeats)
+            {
+                throw new PlayFailure($"{player.SceneName} has not ended after {MostBeats} beats.");
             }
 
             player.Tap(dialogue.Current.Choice is null ? $"btn_next_{dialogue.Number}" : "btn_player_choose2");
