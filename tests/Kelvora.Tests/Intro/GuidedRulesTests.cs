@@ -212,18 +212,14 @@ public class GuidedRulesTests
 
     /// <summary>A day that begins again after an unreadable save has set aside the save and the purchases that went with it.</summary>
     [Theory]
-    [InlineData(null)]
-    [InlineData("\"true\"")]
-    public void An_unreadable_save_is_set_aside_with_its_catalogues(string? hypoWasTreated)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_unreadable_save_is_set_aside_with_its_catalogues(bool cutShort)
     {
         using var player = Begin();
         FollowTo(player, introAG);
         player.Quit();
-        var saved = player.Files.ReadText(PlayerDataIntro.FileName)!;
-        var record = JsonNode.Parse(saved)!;
-        record["hypoWasTreated"] = JsonNode.Parse(hypoWasTreated ?? "null");
-        player.Files.Write(PlayerDataIntro.FileName, hypoWasTreated is null ? saved[..(saved.Length / 2)] : record.ToJsonString());
-        var before = KeptFiles.Of(player);
+        var before = KeptFiles.OfSpoiled(player, PlayerDataIntro.FileName, cutShort);
         Assert.Contains(before.Keys, name => name.EndsWith(".mld", StringComparison.Ordinal));
 
         player.Launch();

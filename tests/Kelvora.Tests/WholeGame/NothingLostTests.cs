@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kelvora.Game;
 using Kelvora.Game.Core;
 using Kelvora.Game.Core.Catalogues;
@@ -103,6 +104,16 @@ public static class KeptFiles
     public static Dictionary<string, byte[]> Of(Player player) =>
         Directory.GetFiles(player.Files.Root).Where(path => "/" + Path.GetFileName(path) != Logger.FileName)
             .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    /// <summary>Makes a save unreadable, cut short or with the low's hold given as a text, and gives the files as they then are.</summary>
+    public static Dictionary<string, byte[]> OfSpoiled(Player player, string save, bool cutShort)
+    {
+        var saved = player.Files.ReadText(save)!;
+        var record = JsonNode.Parse(saved)!;
+        record["hypoWasTreated"] = "true";
+        player.Files.Write(save, cutShort ? saved[..(saved.Length / 2)] : record.ToJsonString());
+        return Of(player);
+    }
 
     /// <summary>Each file but the settings is where it was, or set aside, with the bytes that it had: putting it back gives back what it held.</summary>
     public static void AssertAllKept(Dictionary<string, byte[]> before, Player player) =>

@@ -67,19 +67,15 @@ public sealed class SavedGameTests : IDisposable
 
     /// <summary>Putting back by hand what a start afresh set aside gives back the whole game, with the days before the save.</summary>
     [Theory]
-    [InlineData(null)]
-    [InlineData("\"true\"")]
-    public void An_unreadable_save_is_set_aside_with_its_earlier_days(string? hypoWasTreated)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_unreadable_save_is_set_aside_with_its_earlier_days(bool cutShort)
     {
         Game.Intake.addNewInsulin(new InsulinItem(Game.timeManager.gameTime, 4, InsulinType.REGULAR));
         Game.timeManager.gameTime += TimeSpan.FromHours(25);
         _player.Wait(1);
         _player.Quit();
-        var saved = _player.Files.ReadText(PlayerData.FileName)!;
-        var record = JsonNode.Parse(saved)!;
-        record["hypoWasTreated"] = JsonNode.Parse(hypoWasTreated ?? "null");
-        _player.Files.Write(PlayerData.FileName, hypoWasTreated is null ? saved[..(saved.Length / 2)] : record.ToJsonString());
-        var before = KeptFiles.Of(_player);
+        var before = KeptFiles.OfSpoiled(_player, PlayerData.FileName, cutShort);
         Assert.Contains(EarlierDaysFile.FileName.TrimStart('/'), before.Keys);
 
         _player.Launch();
