@@ -16,7 +16,7 @@ internal static class GlucoseOnDemand
     /// Gives, at the start of the day, the dose after which the glucose two hours on is the one asked for. The dose is found on a
     /// copy of the child's simulator, and the game is then held to the copy.
     /// </summary>
-    public static DateTime BringTo(GameManager game, double mmol)
+    public static DateTime BringTo(IPlayerHub game, double mmol)
     {
         var now = game.timeManager.gameTime;
         var at = now.ToWholeMinute().Add(TimeBeforeReading);
@@ -56,7 +56,7 @@ internal static class GlucoseOnDemand
     }
 
     /// <summary>Sets the game clock and reads the glucose of its minute, as the next tick would.</summary>
-    public static void SetClock(GameManager game, DateTime time)
+    public static void SetClock(IPlayerHub game, DateTime time)
     {
         game.timeManager.gameTime = time;
         game.Glucose.updateGlycemia();

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Kelvora.Game.Care.Measurement;
 using Kelvora.Game.Core;
 using Kelvora.Game.Simulation;
 using Kelvora.GlycemiaSimulator;
+using Kelvora.Tests.Intro;
 using Kelvora.Tools.Headless;
 using Kelvora.Tools.Tours;
 
@@ -52,6 +54,28 @@ public sealed class ReadingLimitsTests
         Assert.Equal((figure, expected with { Row = "" }), (reader.Figure, reader.Meaning));
     }
 
+    /// <summary>The guided day's meter is the main game's, with a doctor of its own: at a limit it reads the figure alike.</summary>
+    [Theory]
+    [InlineData(GlycemiaUnits.mmoll, "cs", 15.0)]
+    [InlineData(GlycemiaUnits.mmoll, "en", 4.0)]
+    [InlineData(GlycemiaUnits.mgdl, "en", 270)]
+    [InlineData(GlycemiaUnits.mgdl, "cs", 54)]
+    public void The_guided_days_meter_reads_a_figure_on_a_limit_alike(GlycemiaUnits units, string language, double figure)
+    {
+        using var player = GuidedDayTests.Begin(language);
+        Follower.FollowUntil(player, () => player.Stage.Scene?.Get<MeasurementManager>()?.Step == MeasurementStep.TouchDrop);
+        var day = player.Game.GuidedDay;
+        day.Settings.setGlycemiaUnits(units);
+        var perMmol = units == GlycemiaUnits.mmoll ? 1 : Settings.convertMmolToMg(1);
+        GlucoseOnDemand.SetClock(day, GlucoseOnDemand.BringTo(day, (figure - 0.03) / perMmol));
+
+        player.Drag(player.Find("stripe").ToStage((0, 52)), player.Find("blood").StageCenter);
+        player.WaitFor("next3");
+        var meter = (Figure: FigureOn(player, "text_glycemia"), Meaning: ResultOf(player, Listen(player, day.View.popUpDoctor.Clips, () => player.Tap("next3", 1))));
+
+        Assert.Equal((figure, Meaning(figure, units == GlycemiaUnits.mmoll ? 1 : 18) with { Command = null }), meter);
+    }
+
     /// <summary>What a figure means, from the limits as the scale writes them, in the shown unit: a figure on a limit is in the band above it, but at the top of the range.</summary>
     private static Reading Meaning(double figure, double perMmol)
     {
@@ -78,13 +102,16 @@ public sealed class ReadingLimitsTests
         GlucoseOnDemand.SetClock(game, at);
         MeasurementTour.Read(player);
         var figure = FigureOn(player, "text_glycemia");
-        var said = Listen(player, () => player.Tap("next3", 1));
+        return (figure, ResultOf(player, Listen(player, game.View.popUpDoctor.Clips, () => player.Tap("next3", 1))));
+    }
 
+    /// <summary>The meter's result as the screen shows it: the row that the scale marks and the line below, with what was said of it.</summary>
+    private static Reading ResultOf(Player player, (Command? Command, string Advice) said)
+    {
         var word = new[] { "low", "ok", "high" }.Single(band => player.Read("step_line") == Text(player, $"measurement_result_{band}"));
-        var scale = player.Find("range");
         var marker = player.Find("border");
-        var row = scale.Children.Where(node => node.Name is not (null or "border")).MinBy(node => Math.Abs(node.Y - marker.Y))!.Name!;
-        return (figure, new(row, word, said.Command, said.Advice));
+        var row = player.Find("range").Children.Where(node => node.Name is not (null or "border")).MinBy(node => Math.Abs(node.Y - marker.Y))!.Name!;
+        return new(row, word, said.Command, said.Advice);
     }
 
     /// <summary>A look at a faithful sensor, which shows now what the blood was its lag ago.</summary>
@@ -94,7 +121,7 @@ public sealed class ReadingLimitsTests
         (game.cgmManager.hasCGM, game.cgmManager.sensorActivated, game.cgmManager.calibrationQuality) = (true, at.AddHours(-1), 0);
         game.Guide.p.CurrentState = ProcessState.a;
         GlucoseOnDemand.SetClock(game, at + SensorLag);
-        var said = Listen(player, () => player.Open("CGM"));
+        var said = Listen(player, game.View.popUpDoctor.Clips, () => player.Open("CGM"));
 
         var figure = FigureOn(player, "valueText");
         var word = new[] { "low", "ok", "high" }.Single(band => player.Read("bandText") == Text(player, $"measurement_{band}"));
@@ -102,9 +129,8 @@ public sealed class ReadingLimitsTests
     }
 
     /// <summary>The band that the guide was told and the assessment that the doctor gave while something was done.</summary>
-    private static (Command? Command, string Advice) Listen(Player player, Action act)
+    private static (Command? Command, string Advice) Listen(Player player, AudioGuideManager clips, Action act)
     {
-        var clips = player.Game.Manager.View.popUpDoctor.Clips;
         clips.Dismiss();
         var logged = player.Host.LogLines.Count;
 
